@@ -5,7 +5,8 @@ static class Drums
 {
     /// <summary>The tombak's deep stroke, in the middle of the skin.</summary>
     public static float[] Tom() => new Mix()
-        .Add(0, Tone.Glide(150, 108, 0.34, 0.35).Burst(0.002), 0.7).Add(0, Skin(147, 0.3), 0.5).Add(0, Noise.Puff(700, 0.04), 0.25).Render();
+        .Add(0, Tone.Glide(150, 108, 0.34, 0.35).Burst(0.002), 0.7).Add(0, Skin(147, 0.3), 0.5)
+        .Add(0, Noise.Puff(700, 0.04), 0.25).Render();
 
     /// <summary>The tombak's sharp stroke, at the rim.</summary>
     public static float[] Bak() => new Mix().Add(0, Skin(440, 0.22), 0.75).Add(0, Noise.Puff(2400, 0.06), 0.7).Render();
