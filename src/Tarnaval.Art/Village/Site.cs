@@ -22,8 +22,8 @@ public sealed record Site(string Name, SKPoint TopLeft, SKPoint Foot)
     /// <summary>The centre of the name plate, which has room for about 160 by 36 units.</summary>
     public SKPoint Plate => new(Foot.X, Foot.Y + 72);
 
-    /// <summary>The centre of a sign that floats over the roof.</summary>
-    public SKPoint Sign => new(Foot.X, TopLeft.Y + 8);
+    /// <summary>The centre of a sign that floats over the roof, with room for about 120 by 44 units.</summary>
+    public SKPoint Sign => new(Foot.X, TopLeft.Y + 32);
 
     /// <summary>Where "village/smoke" rises while the building is open.</summary>
     public IReadOnlyList<SKPoint> Chimneys { get; init; } = [];

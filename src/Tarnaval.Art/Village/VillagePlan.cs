@@ -11,23 +11,23 @@ public static class VillagePlan
 
     public static SKSize Size { get; } = new(2400, 1500);
 
-    /// <summary>The fountain, on which the camera opens.</summary>
+    /// <summary>Where the camera opens: between the command centre and the fountain.</summary>
     public static SKPoint Centre { get; } = new(1200, 800);
 
     /// <summary>The buildings by badge index. Paint them in the order of <see cref="Site.Foot"/>'s y.</summary>
     public static IReadOnlyList<Site> Sites { get; } =
     [
-        new("command-centre", new(1040, 385), new(1200, 640)) { Flags = [new(1293, 560), new(1207, 604)] },
+        new("command-centre", new(1035, 400), new(1200, 640)) { Flags = [new(1204, 623), new(1342, 630)] },
         new("hideout", new(350, 415), new(480, 565)),
         new("inn", new(740, 580), new(885, 765)) { Chimneys = [new(957, 683)] },
         new("storehouse", new(1375, 610), new(1515, 770)),
-        new("watchtower", new(690, 275), new(790, 500)) { Flags = [new(722, 508)] },
-        new("camp", new(760, 885), new(910, 1040)) { Chimneys = [new(935, 1072)], Flags = [new(788, 1062), new(1036, 1058)] },
+        new("watchtower", new(690, 265), new(790, 490)) { Flags = [new(856, 504)] },
+        new("camp", new(760, 885), new(910, 1040)) { Chimneys = [new(935, 1072)], Flags = [new(966, 992)] },
         new("heroes-square", new(1080, 945), new(1215, 1120)),
-        new("blacksmith", new(1380, 860), new(1515, 1040)) { Chimneys = [new(1461, 901)] },
+        new("blacksmith", new(1380, 875), new(1515, 1055)) { Chimneys = [new(1461, 916)] },
         new("magic-pool", new(1680, 680), new(1815, 850)),
         new("clan-hall", new(1480, 327), new(1630, 525)) { Flags = [new(1523, 436), new(1730, 434)] },
-        new("clan-tower", new(1810, 325), new(1915, 575)) { Flags = [new(1843, 565), new(1987, 565)] },
+        new("clan-tower", new(1810, 325), new(1915, 575)) { Flags = [new(1989, 565)] },
         new("clan-mill", new(2035, 388), new(2160, 600)) { Open = "buildings/clan-mill-bare", SailHub = new(2148, 484) },
         new("sawmill", new(1685, 977), new(1810, 1115)) { Crop = Logs },
         new("sawmill", new(1990, 722), new(2115, 860)) { Crop = Logs },
