@@ -9,7 +9,7 @@ static class ArtCommand
     static readonly (string Name, int Cell, string[] Prefixes)[] Sheets =
     [
         ("kit", 128, ["kit/", "icons/", "cards/", "gems/", "overlays/", "fx/"]),
-        ("heroes", 160, ["portraits/", "figures/", "avatars/", "people/"]),
+        ("heroes", 160, ["portraits/", "figures/", "avatars/", "people/", "missiles/"]),
         ("items", 128, ["items/", "tracks/", "leagues/", "flags/", "chests/", "packs/"]),
         ("gear", 128, ["gear/"]),
         ("buildings", 256, ["buildings/", "village/", "battle/", "map/", "title/"]),
