@@ -12,7 +12,7 @@ static class ArtCommand
         ("heroes", 160, ["portraits/", "figures/", "avatars/", "people/", "missiles/"]),
         ("items", 128, ["items/", "tracks/", "leagues/", "flags/", "chests/", "packs/"]),
         ("gear", 128, ["gear/"]),
-        ("buildings", 256, ["buildings/", "village/", "battle/", "map/", "title/"]),
+        ("buildings", 256, ["buildings/", "village/", "battle/", "map/", "title/", "modes/", "backdrops/"]),
     ];
 
     public static Command Create()
