@@ -6,7 +6,8 @@ namespace Tarnaval.Art.Armoury;
 /// <summary>The twelve suits of armour, from the front; the belt is 18 below the centre.</summary>
 internal static class Armours
 {
-    public static readonly Action<Pen>[] Levels = [Tunic, Jerkin, Scaled, Mail, Mirror, Lamellar, Lion, Serpent, Div, Flaming, Simurgh, Sun];
+    public static readonly Action<Pen>[] Levels =
+        [Tunic, Jerkin, Scaled, Mail, Mirror, Lamellar, Lion, Serpent, Div, Flaming, Simurgh, Sun];
 
     static Shape Shirt => Twin("M0-24Q9-25 11-33L26-28 40-8 29 0 22-9 20 16 27 38Q14 42 0 42");
 
@@ -79,12 +80,13 @@ internal static class Armours
         .Pair(_ => p.Wing(15, -20, .86f, -8, Ivory, Turquoise))
         .Each([-52, 52, -26, 26, 0], turn => p.Feather(-turn / 6f, 14, .95f, 180 + turn, Turquoise))
         .Neck().Plate(Ivory)
-        .Pair(_ => p.Each([178, 152, 126], turn => p.Feather(21, -27, .8f, turn, Sky)).Bead(21, -26, 5, Gold).Wing(3, -2, .48f, 0, Gold, Gold))
+        .Pair(_ => p.Each([178, 152, 126], turn => p.Feather(21, -27, .8f, turn, Sky)).Bead(21, -26, 5, Gold))
+        .Pair(_ => p.Wing(3, -2, .48f, 0, Gold, Gold))
         .Collar(Gold, Ivory).Jewel(0, -3, 6.5f, Sky).Belt(Gold, Sky));
 
     static void Sun(Pen p) => p.At(0, 3, _ => p
         .Cape(Ruby).Trim(Star(0, -26, 12, 24, 16), Ember)
-        .Pair(_ => p.Wing(18, 6, .72f, 10, Ivory, Gold).Wing(16, -23, .84f, -8, Gold, Ruby))
+        .Pair(_ => p.Wing(18, 6, .72f, 10, Ivory, Gold).Wing(16, -21, .82f, -6, Gold, Ruby))
         .Neck().Skirt(Ivory, Gold).Plate(Gold)
         .Shoulders(Gold, Ivory).Pair(_ => p.Jewel(28, -23, 4.6f, Ruby))
         .Collar(Ruby, Ivory).Sun(0, -2, 17, Sky).Belt(Ruby, Sky));

@@ -9,7 +9,7 @@ internal static class Boots
     public static readonly Action<Pen>[] Levels =
     [
         .. new[] { Slipper, Ankle, Laced, Shod, Riding, Curled, Lion, Serpent, Div, Flaming, Simurgh, Sun }
-            .Select(draw => (Action<Pen>)(p => p.At(10, -4, .9f, 0, draw).At(-4, 4, draw))),
+            .Select(draw => (Action<Pen>)(p => p.At(11, -5, .92f, 0, _ => Behind(p, draw)).At(-4, 4, draw))),
     ];
 
     static Shape Round => "M-21-24H5L3 8Q8 16 20 17Q32 20 31 34H-21Q-24 22-19 10Z";
@@ -38,7 +38,7 @@ internal static class Boots
         .Each([-19, 2], y => p.Trim(Bar(-22, y, 29, 6), Leather).Bead(-9, y + 3, 3, Silver));
 
     static void Riding(Pen p) => p
-        .Rod("M-20 22H-30", Bronze, 2).Trim(Star(-32, 22, 6, 7, 3), Silver, 1.4f)
+        .Rod("M-20 22H-30", Bronze, 2).Trim(Star(-32, 22, 8, 7, 4), Silver, 1.4f)
         .Solid("M-23-26 7-36 2 8Q12 20 35 25Q34 34 20 34H-21Q-24 22-18 10Z", Lapis, _ => p
             .Line("M-24-22 8-32", Silver.Base, 10).Trim(Oval(34, 29, 13, 12), Silver).Trim(Star(-8, -8, 4, 9, 4), Silver, 1))
         .Sole(Leather).Rod("M-20 21 2 12M-8 17-4 32", Bronze, 2.6f).Bead(-8, 17, 3.4f, Silver);
@@ -66,7 +66,7 @@ internal static class Boots
         .Solid("M-24-36-15-28-8-38-1-28 9-36 6-16H-22Z", Night).Div(-8, -14, .56f);
 
     static void Flaming(Pen p) => p
-        .Flame(-18, 24, .78f, -58).Flame(-18, 4, .7f, -48).Flame(-8, -21, .92f, -8)
+        .Flame(-18, 24, .78f, -58).Flame(-18, 4, .7f, -48).Flame(-8, -19, .84f, -8)
         .Solid(Pointed.Without(Bar(-30, -30, 50, 8)), Ruby, _ => p.Flame(-8, 34, 1.05f, 0).Flame(14, 36, .6f, 10))
         .Sole(Gold).Solid("M-25-28-8-22 9-28 6-14-8-8-22-14Z", Gold).Gem(-8, -16, 5, Ember).Gem(32, 9, 4.4f, Ember);
 
@@ -82,6 +82,9 @@ internal static class Boots
         .Studs(Ivory, 2, new(1, -10), new(0, -2), new(8, 19), new(15, 22))
         .Sole(Ruby).Crown(-8, -29, .76f).HeelWing(14, .86f, Gold, Ruby)
         .Sun(-8, 13, 13, Sky).Jewel(32, 8, 4, Ruby);
+
+    /// <summary>The far boot lies in the shade, so that the near one stands clear of it.</summary>
+    static void Behind(Pen p, Action<Pen> draw) => p.At(0, 0, draw).Silhouette(Ink.WithAlpha(95), draw);
 
     static Pen Sole(this Pen p, Tone tone) => p.Trim("M-22 32H31Q32 37 26 37H-2L-7 35V39H-22Z", tone, 2);
 

@@ -16,7 +16,7 @@ internal static class GearCells
         (new(0xFFB4E28A, 0xFF5A9E42, 0xFF285E2E), Jade),
         (new(0xFF9CD8FA, 0xFF3484D4, 0xFF1A3F8C), Sky),
         (new(0xFFD6A6F5, 0xFF8244C0, 0xFF401C78), Violet),
-        (new(0xFFFFE39A, 0xFFD88E20, 0xFF874810), Gold),
+        (new(0xFFFFD470, 0xFFAE6C12, 0xFF5E300A), Gold),
         (new(0xFFFF9484, 0xFFB42238, 0xFF5A0E28), Gold),
     ];
 
@@ -55,7 +55,7 @@ internal static class GearCells
         if (grade is 3 or 4)
             p.Trim("M0 5Q0 0 5 0H16L12 6Q7 7 6 12L0 16Z", Silver, 1.5f);
         if (grade >= 5)
-            p.Trim("M-1-1H21Q19 7 12 7Q13 13 7 12Q7 19-1 21Z", Gold, 1.5f);
+            p.Trim("M-1 6Q-1-1 6-1H20Q18 6 11 6Q12 12 6 11Q6 18-1 20Z", Gold, 1.5f);
         if (grade >= 4)
             p.Gem(5, 5, grade - 1.2f, grade switch { 4 => Violet, 5 => Turquoise, _ => Ruby });
     }

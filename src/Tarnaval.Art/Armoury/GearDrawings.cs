@@ -12,7 +12,8 @@ internal sealed class GearDrawings : IDrawingSource
     /// <summary>The level whose outline marks an empty socket.</summary>
     const int SocketLevel = 4;
 
-    static readonly Action<Pen>[][] Categories = [Swords.Levels, Shields.Levels, Rings.Levels, Helmets.Levels, Armours.Levels, Boots.Levels];
+    static readonly Action<Pen>[][] Categories =
+        [Swords.Levels, Shields.Levels, Rings.Levels, Helmets.Levels, Armours.Levels, Boots.Levels];
 
     public IEnumerable<(string Key, Func<Drawing> Make)> Drawings()
     {
@@ -37,12 +38,12 @@ internal sealed class GearDrawings : IDrawingSource
     /// <summary>A piece over its shadow. The higher levels sparkle, then glow, then shed rays.</summary>
     static void Piece(Pen p, int level, Action<Pen> draw)
     {
-        SKColor? aura = level switch { 9 => Violet.Light, 10 => Ember.Base, 11 => Turquoise.Light, 12 => Gold.Light, _ => null };
+        SKColor? aura = level switch { 9 => Violet.Light, 10 => Ruby.Base, 11 => Turquoise.Light, 12 => Gold.Light, _ => null };
         if (aura is { } colour)
-            p.Fade(Disc(0, 0, 48), colour.WithAlpha(200), 48);
+            p.Fade(Disc(0, 0, 48), colour.WithAlpha(170), 48);
         if (level >= 11)
             p.Fade(Star(0, 0, 16, 60, 14), SKColors.White, 48);
-        p.At(0, 0, .96f, 0, _ => p.At(1.5f, 2.5f, _ => p.Silhouette(Ink.WithAlpha(60), draw)).At(0, 0, draw));
+        p.Shadow(39, 34).At(0, 0, .96f, 0, draw);
         if (level >= 7)
             p.Spark(-34, -36, 7);
         if (level >= 10)

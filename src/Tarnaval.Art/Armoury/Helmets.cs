@@ -6,7 +6,8 @@ namespace Tarnaval.Art.Armoury;
 /// <summary>The twelve helmets, from the front; the brow is at the centre.</summary>
 internal static class Helmets
 {
-    public static readonly Action<Pen>[] Levels = [Felt, Strapped, Fluted, Nasal, Spiked, Turbaned, Lion, Serpent, Div, Flaming, Simurgh, Sun];
+    public static readonly Action<Pen>[] Levels =
+        [Felt, Strapped, Fluted, Nasal, Spiked, Turbaned, Lion, Serpent, Div, Flaming, Simurgh, Sun];
 
     static Shape Dome => Twin("M0-26Q27-25 27 4H0");
 
@@ -56,7 +57,8 @@ internal static class Helmets
         .Solid(Dome, Gold).Brow(Gold, Ruby).Lion(0, -13, .66f));
 
     static void Serpent(Pen p) => p.At(0, 3, _ => p
-        .Pair(_ => p.Solid("M22-12 43-28Q38-16 45-8Q36-2 42 10Q32 8 26 18Z", Gold, _ => p.Line("M26-4 40-23M26 0 42-8M26 4 39 8", Gold.Shade)))
+        .Pair(_ => p.Solid("M22-12 43-28Q38-16 45-8Q36-2 42 10Q32 8 26 18Z", Gold, _ => p
+            .Line("M26-4 40-23M26 0 42-8M26 4 39 8", Gold.Shade)))
         .Hollow(32).Cheeks(Jade, Gold)
         .Solid(Onion, Jade, _ => p.Scales(Jade, 8)).Brow(Gold, Jade)
         .Rod("M0-16C-14-28 12-30 4-40Q0-44-4-44", Gold, 5).Serpent(0, -7, 1, 0));

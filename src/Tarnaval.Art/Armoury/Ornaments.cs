@@ -45,13 +45,14 @@ internal static class Ornaments
     }
 
     /// <summary>A wing that rises to the right from its root.</summary>
-    public static Pen Wing(this Pen p, float x, float y, float scale, float degrees, Tone feathers, Tone root) => p.At(x, y, scale, degrees, _ => p
-        .Trim("M0 12Q16 22 26 12Q20 11 16 8Z", feathers, 2.2f)
-        .Trim("M0 8Q24 16 34 0H16Z", feathers, 2.2f)
-        .Trim("M0 4Q30 8 39-14Q28-8 14-8Z", feathers, 2.2f)
-        .Trim("M0 2Q34-2 38-30Q26-16 8-14Q0-10 0 2Z", feathers, 2.2f)
-        .Trim("M-2 12Q8 15 11 8Q18 6 16 0Q23-4 20-12Q2-16-2-4Z", root)
-        .Line("M3-4q4-6 11-6", root.Light));
+    public static Pen Wing(this Pen p, float x, float y, float scale, float degrees, Tone feathers, Tone root) =>
+        p.At(x, y, scale, degrees, _ => p
+            .Trim("M0 12Q16 22 26 12Q20 11 16 8Z", feathers, 2.2f)
+            .Trim("M0 8Q24 16 34 0H16Z", feathers, 2.2f)
+            .Trim("M0 4Q30 8 39-14Q28-8 14-8Z", feathers, 2.2f)
+            .Trim("M0 2Q34-2 38-30Q26-16 8-14Q0-10 0 2Z", feathers, 2.2f)
+            .Trim("M-2 12Q8 15 11 8Q18 6 16 0Q23-4 20-12Q2-16-2-4Z", root)
+            .Line("M3-4q4-6 11-6", root.Light));
 
     public static Pen Feather(this Pen p, float x, float y, float scale, float degrees, Tone tone) => p.At(x, y, scale, degrees, _ => p
         .Trim("M0 0C-10-8-9-24 2-32C4-26 11-12 0 0Z", tone, 2)

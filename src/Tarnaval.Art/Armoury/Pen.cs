@@ -49,6 +49,10 @@ internal sealed class Pen(SKCanvas canvas)
         return Draw(shape, new SKPaint { Shader = shader });
     }
 
+    /// <summary>A soft shadow on the ground at height <paramref name="y"/>.</summary>
+    public Pen Shadow(float y, float radius) =>
+        Under(SKMatrix.CreateScaleTranslation(1, .2f, 0, y), _ => Fade(Shape.Disc(0, 0, radius), Tone.Ink.WithAlpha(80), radius));
+
     /// <summary>Draws as a silhouette of one colour.</summary>
     public Pen Silhouette(SKColor colour, Action<Pen> draw)
     {

@@ -8,16 +8,16 @@ internal static class Rings
 {
     public static readonly Action<Pen>[] Levels = [Wooden, Fang, Coiled, Signet, Agate, Tiled, Lion, Serpent, Div, Flaming, Simurgh, Sun];
 
-    static void Wooden(Pen p) => p.At(0, -9, _ => p
+    static void Wooden(Pen p) => p.At(0, -13, 1.15f, 0, _ => p
         .Band(Wood, 11).Line("M-19 5q-4 9 0 17M7 34q8-3 12-10", Wood.Shade)
         .Rod("M-7-13-5 1M0-14V0M7-13 5 1", Straw, 3.4f));
 
-    static void Fang(Pen p) => p.At(0, -3, _ => p
+    static void Fang(Pen p) => p.At(0, -5, 1.12f, 0, _ => p
         .Band(Leather, 9).Stitch(Disc(0, 14, 21.5f), Straw.Light)
         .Pair(_ => p.Horn(7, -8, .6f, -6))
         .Solid("M-11-8-8-21 3-25 12-16 10-3-2 1Z", Iron).Rod("M-9-17 9-5M9-19-7-3", Straw, 1.8f));
 
-    static void Coiled(Pen p) => p.At(0, -2, _ => p
+    static void Coiled(Pen p) => p.At(0, -6, 1.12f, 0, _ => p
         .Band(Bronze, 8).At(0, 14, _ => p.Around(18, _ => p.Line("M-2 19 2 25", Bronze.Shade)))
         .Pair(_ => p.Solid(Disc(12, -14, 12.5f), Bronze).Line("M12-14c4-3 5 5 0 5s-7-10 0-12 11 9 4 15", Bronze.Shade, 1.7f))
         .Bead(0, -5, 5, Turquoise));
@@ -61,18 +61,18 @@ internal static class Rings
         .Solid(Twin("M0-2 14-9 21-18 20-3 0 8"), Night));
 
     static void Flaming(Pen p) => p.At(0, 4, _ => p
-        .Pair(_ => p.Flame(19, 20, .72f, 52).Flame(14, -8, 1, 40)).Flame(0, -14, 1.12f, 0)
+        .Pair(_ => p.Flame(23, 20, .68f, 42).Flame(14, -8, 1, 40)).Flame(0, -14, 1.12f, 0)
         .Band(Gold, 11).Line(Disc(0, 14, 20.5f), Ruby.Base, 4).Gem(0, 35, 4.4f, Ember)
-        .Solid(Star(0, -11, 6, 23, 16), Gold).Gem(0, -11, 14, Ruby));
+        .Solid(Star(0, -11, 8, 22, 17), Gold).Gem(0, -11, 14, Ruby));
 
     static void Simurgh(Pen p) => p.At(0, 3, _ => p
         .Each([-28, 28, 0], turn => p.Feather(0, -20, .88f, turn, Turquoise))
         .Band(Ivory, 10).Rod(Disc(0, 14, 16), Gold, 1.6f).Studs(Sky, 2.5f, Circle(0, 14, 10, 22))
-        .Pair(_ => p.Wing(10, -10, .92f, 0, Ivory, Turquoise))
+        .Pair(_ => p.Wing(12, -14, .88f, 0, Ivory, Turquoise))
         .Jewel(0, -12, 12.5f, Sky));
 
     static void Sun(Pen p) => p.At(0, 4, _ => p
-        .Pair(_ => p.Wing(15, 14, .72f, 22, Ivory, Gold).Wing(11, -12, .95f, -4, Gold, Ruby))
+        .Pair(_ => p.Wing(21, 12, .62f, 10, Ivory, Gold).Wing(13, -14, .9f, -4, Gold, Ruby))
         .Band(Gold, 12).Each(Circle(0, 14, 8, 20), at => p.Gem(at.X, at.Y, 4, Ruby))
         .Sun(0, -10, 24, Sky).Crown(0, -37, .68f));
 

@@ -31,7 +31,8 @@ internal readonly record struct Shape(SKPath Path)
     public static Shape Star(float x, float y, int points, float outer, float inner)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly([.. Circle(x, y, points, outer).Zip(Circle(x, y, points, inner, .5f)).SelectMany(p => new[] { p.First, p.Second })]);
+        var corners = Circle(x, y, points, outer).Zip(Circle(x, y, points, inner, .5f), (tip, notch) => new[] { tip, notch });
+        builder.AddPoly([.. corners.SelectMany(pair => pair)]);
         return new(builder.Detach());
     }
 

@@ -25,12 +25,12 @@ internal static class Shields
     static void Violin(Pen p) => p
         .Solid(Oval(0, 0, 33, 41).Without(Disc(-32, 0, 10)).Without(Disc(32, 0, 10)), Bronze)
         .Trim(Oval(0, 0, 26, 34).Without(Disc(-32, 0, 16)).Without(Disc(32, 0, 16)), Leather)
-        .Around(2, _ => p.Trim(Rosette(0, -22, 6, 7, 4), Bronze, 1.2f).Pair(_ => p.Bead(15, -19, 2, Bronze)))
+        .Around(2, _ => p.Trim(Rosette(0, -22, 8, 7.5f, 6), Bronze, 1.2f).Pair(_ => p.Bead(15, -19, 2, Bronze)))
         .Solid(Disc(0, 0, 12), Bronze).Bead(0, 0, 5, Turquoise);
 
     static void Kite(Pen p) => p
-        .Faced(Twin("M0-41Q30-41 32-22Q30 14 0 44"), Iron, Ruby, _ => p.Fill("M0-40H30V-10H0ZM0-10V40H-30V-10Z", Ivory.Base))
-        .Rod("M0-33V34M-25-10H25", Iron, 4)
+        .Faced(Twin("M0-41Q30-41 32-22Q30 14 0 44"), Iron, Ruby, _ => p.Fill(Star(0, -10, 8, 30, 10), Ivory.Base))
+        .Rod("M-15 10 0 20 15 10", Iron, 4)
         .Pair(_ => p.Studs(Silver, 1.8f, new(14, -35), new(28, -20), new(23, 4), new(13, 23)))
         .Bead(0, -10, 9, Iron);
 
@@ -60,7 +60,7 @@ internal static class Shields
 
     static void Div(Pen p) => p
         .Trim(Star(0, 1, 10, 46, 28), Ivory, 2.2f)
-        .Faced(Star(0, 1, 5, 40, 40), Night, Night, _ => p.Fade(Disc(0, 0, 34), Violet.Light, 34))
+        .Faced(Disc(0, 1, 39), Night, Night, _ => p.Fade(Disc(0, 0, 34), Violet.Light, 34))
         .Studs(Violet, 2.3f, Circle(0, 1, 10, 35))
         .Div(0, 4, 1.08f);
 

@@ -99,7 +99,7 @@ internal static class Swords
         .Pair(_ => p.Wing(5, 27, .68f, 42, Ivory, Ruby).Wing(7, 18, .9f, 0, Gold, Ruby))
         .Grip(Ruby)
         .Sun(0, 20, 17, Ruby)
-        .At(0, 49, 1, 180, _ => p.Crown(0, 0, .48f));
+        .Jewel(0, 50, 6, Sky);
 
     /// <summary>A blade with a ridge: its right half lies in the shade.</summary>
     static Pen Blade(this Pen p, Shape shape, Tone tone) =>
