@@ -33,8 +33,9 @@ internal sealed class Avatars : IDrawingSource
 
     static Drawing Framed(Sitter sitter)
     {
-        var person = new Person(sitter.Head.Face.Lady ? Build.Plain : Build.Stout, sitter.Head, sitter.Garment, Props.Nothing) { Trim = sitter.Trim };
-        var bust = CloseUp.Of(person, sitter.Cloth, 0, width: 96, height: 96, zoom: 1.32f, weight: 1, middle: .5f);
+        var person = new Person(sitter.Head.Face.Lady ? Build.Plain : Build.Stout, sitter.Head, sitter.Garment, Props.Nothing)
+        { Trim = sitter.Trim };
+        var bust = CloseUp.Of(person, sitter.Cloth, 0, width: 96, height: 96, zoom: 1.24f, weight: 1, middle: .5f);
         return new Drawing(96, 96, canvas =>
         {
             canvas.Save();

@@ -9,7 +9,8 @@ internal sealed class Missiles : IDrawingSource
 
     static readonly (string Name, Action<Pen> Picture)[] All =
     [
-        ("arrow", p => Arrow(p, Ruby)), ("stone", Pebble), ("fire", Fireball), ("water", Jet), ("star", Comet), ("feather", Feather), ("bolt", Bolt),
+        ("arrow", p => Arrow(p, Ruby)), ("stone", Pebble), ("fire", Fireball), ("water", Jet), ("star", Comet), ("feather", Feather),
+            ("bolt", Bolt),
     ];
 
     public IEnumerable<(string Key, Func<Drawing> Make)> Drawings() =>

@@ -30,7 +30,7 @@ public static class Puppet
     public static Drawing Portrait(int id, int frame)
     {
         var (figure, livery) = Cast(id);
-        return CloseUp.Of(figure, livery, frame, width: 100, height: 110, zoom: 1.36f, weight: 1.05f);
+        return CloseUp.Of(figure, livery, frame, width: 100, height: 110, zoom: 1.22f, weight: 1.05f);
     }
 
     static (Figure Figure, Tone Livery) Cast(int id) => Roster.Find(id) is { } hero

@@ -9,10 +9,10 @@ internal static class Cats
     const string Skull = "M-19-4C-19-15-9-19 1-19C12-19 20-14 20-4L24 4L20 5L22 10C16 12 14 19 4 19C-6 19-12 14-21 11L-19 6L-24 4Z";
 
     public static readonly Beast Leopard = new(0xF4BC5C, new(-27, 11, 29, 7, 4, Paw), LeopardBody, new(22, -52), LeopardHead)
-    { Face = new(19, -50, 28, 1.08f) };
+    { Face = new(18, -52, 28, 1.25f), Size = 1.08f, Setback = -5 };
 
     public static readonly Beast Lion = new(0xF8C648, new(-27, 11, 29, 8.5f, 5, Paw), LionBody, new(20, -54), LionHead)
-    { Mane = 0xD9691E, Face = new(18, -54, 34, .98f), Size = 1.1f, Setback = 6 };
+    { Mane = 0xD9691E, Face = new(15, -54, 34, 1.05f), Size = 1.1f, Setback = 1 };
 
     static void Paw(Pen p, Actor a)
     {
@@ -49,8 +49,8 @@ internal static class Cats
 
     static void LionBody(Pen p, Actor a)
     {
-        p.Sun(-16, -58, 29, a.Pose.Sway * 6);
-        p.Line("M-26-63q2.5-2.6 5 0M-16-63q2.5-2.6 5 0M-22-57q3.5 3 7 0", Leather, 1.2f);
+        p.Sun(-22, -62, 27, a.Pose.Sway * 6);
+        p.Line("M-32-65q2.5-2.6 5 0M-23-65q2.5-2.6 5 0M-28-59q3.5 3 7 0", Leather, 1.2f);
         using (p.At(-33, -34, a.Pose.Sway * 10))
         {
             p.Rod("M0 0C-12 2-17-4-16-15", a.Skin, 3.8f);
@@ -64,7 +64,8 @@ internal static class Cats
 
     static void LionHead(Pen p, Actor a)
     {
-        const string mane = "M0-31Q6-36 13-33L12-29Q22-30 27-22L23-20Q32-15 32-6L28-7Q33 2 30 11L26 8Q27 19 20 25L18 21Q15 31 4 36L3 30Q-5 34-14 30L-11 26"
+        const string mane = "M0-31Q6-36 13-33L12-29Q22-30 27-22L23-20Q32-15 32-6L28-7Q33 2 30 11L26 8Q27 19 20 25L18 21"
+            + "Q15 31 4 36L3 30Q-5 34-14 30L-11 26"
             + "Q-22 26-28 18L-23 16Q-33 11-34 1L-29 2Q-34-8-30-17L-26-13Q-26-25-17-30L-16-25Q-10-33 0-31Z";
         p.Shape(mane, a.Hair);
         using (p.At(0, 0, 14, .82f))
@@ -88,6 +89,8 @@ internal static class Cats
 
     static void Muzzle(Pen p, Actor a, Tone iris)
     {
+        if (a.Pose.Streak)
+            p.Fill("M28 6Q44 16 38 36Q39 18 28 6ZM25 14Q37 22 32 39Q33 24 25 14ZM22 22Q30 28 26 40Q27 30 22 22Z", White);
         using (p.At(0, -3))
             (Faces.Bold with { Iris = iris, Lids = .15f }).DrawEyes(p, a);
         p.Line("M-9-8L1-4.6M18-7.6L9.6-4.6", Ink, 1.4f);

@@ -3,9 +3,9 @@ using static Tarnaval.Art.Heroes.Palette;
 namespace Tarnaval.Art.Heroes;
 
 /// <summary>A div's face: heavy jaw, goat's ears, yellow eyes and tusks of length <paramref name="Tusks"/>.</summary>
-internal sealed record DivFace(Part Snout, float Tusks = 1) : Face(Mouths.Grin, Frown: 20, Brows: 1.7f, Lids: .1f)
+internal sealed record DivFace(Part Snout, float Tusks = 1) : Face(Mouths.Grin, Frown: 24, Brows: 1.7f, Lids: .3f)
 {
-    protected override Tone EyeWhite => 0xFFEE8C;
+    protected override (Tone White, Tone Iris) EyeColours => (0xFFEE8C, Ruby);
 
     public override void DrawSkull(Pen p, Actor a)
     {

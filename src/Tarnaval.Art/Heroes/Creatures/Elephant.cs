@@ -6,7 +6,7 @@ namespace Tarnaval.Art.Heroes;
 internal static class Elephant
 {
     public static readonly Beast Armoured = new(0xA3A6BE, new(-35, 4, 34, 10.5f, 8, Foot), Body, new(20, -58), Head)
-    { Vigour = .5f, Face = new(19, -56, 38, .86f), Size = 1.04f, Setback = 2 };
+    { Vigour = .5f, Face = new(18, -56, 42, .95f), Size = 1.04f, Setback = 2 };
 
     static void Foot(Pen p, Actor a)
     {
@@ -42,8 +42,10 @@ internal static class Elephant
         p.Shape("M12-18C24-26 33-14 29 0L20 8Z", a.Skin.Shade);
         p.Shape("M20 10C27 16 35 15 41 7C40 20 28 25 17 17Z", Cream);
         var trunk = a.Pose.Shout
-            ? "M-18-4C-18-19-8-25 4-25C16-25 24-17 25-5C26 2 33 2 34-6C35-13 32-18 34-24L43-23C41-16 46-10 43 2C40 16 24 19 14 15C8 21-18 20-18-4Z"
-            : "M-18-4C-18-19-8-25 4-25C16-25 24-17 25-4C26 6 24 16 25 25C26 32 32 31 33 26L40 28C38 42 20 43 16 30C14 24 13 20 10 17C0 21-18 18-18-4Z";
+            ? "M-18-4C-18-19-8-25 4-25C16-25 24-17 25-5C26 2 33 2 34-6C35-13 32-18 34-24L43-23C41-16 46-10 43 2"
+                + "C40 16 24 19 14 15C8 21-18 20-18-4Z"
+            : "M-18-4C-18-19-8-25 4-25C16-25 24-17 25-4C26 6 24 16 25 25C26 32 32 31 33 26L40 28C38 42 20 43 16 30"
+                + "C14 24 13 20 10 17C0 21-18 18-18-4Z";
         p.Shape(trunk, a.Skin);
         p.Line(a.Pose.Shout ? "M26 5l1 6M32 3l4 5M36-4l6 1" : "M17 12q4 2 7 0M17 18q4 2 7 0M18 24q3 2 6 0", a.Skin.Shade.Shade, .9f);
         using (p.At(-11, -8, a.Pose.Sway * 5))

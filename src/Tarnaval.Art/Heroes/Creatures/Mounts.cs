@@ -6,10 +6,10 @@ namespace Tarnaval.Art.Heroes;
 internal static class Mounts
 {
     public static Beast Horse(Person rider) => new(0xF6F1EA, new(-27, 10, 33, 6.5f, 3, Hoof), HorseBody, new(17, -46), HorseHead)
-    { Mane = 0x8FA6D0, Rider = new(rider, new(-11, -53), .8f), Vigour = .55f, Face = new(-6, -84, 36, 1.12f) };
+    { Mane = 0x8FA6D0, Rider = new(rider, new(-11, -53), .8f), Vigour = .55f, Face = new(-3, -84, 34, 1.08f), Nestle = new(-16, 10) };
 
     public static Beast Camel(Person rider) => new(0xDCA562, new(-27, 8, 38, 5.6f, 2.8f, Pad), CamelBody, new(16, -45), CamelHead)
-    { Rider = new(rider, new(-12, -64), .74f), Vigour = .35f, Face = new(-3, -92, 33, 1.13f) };
+    { Rider = new(rider, new(-12, -64), .74f), Vigour = .35f, Face = new(-3, -92, 28, 1.12f), Nestle = new(-23, 10) };
 
     static void Hoof(Pen p, Actor a)
     {
@@ -40,7 +40,8 @@ internal static class Mounts
     {
         p.Shape("M14-34C4-38-3-30-3-26L-7-24L-5-19L-10-15L-7-11L-12-5L-4-2L10-20Z", a.Hair);
         p.Shape("M15-31L19-41L22-29Z", a.Skin.Shade);
-        p.Shape("M-7 2C-4-10-1-26 10-32C20-36 26-28 30-22C33-18 39-15 38-9C37-3 29-2 25-5C21-7 17-7 14-10C12-4 11 4 8 12Q-2 12-7 2Z", a.Skin,
+        p.Shape("M-7 2C-4-10-1-26 10-32C20-36 26-28 30-22C33-18 39-15 38-9C37-3 29-2 25-5C21-7 17-7 14-10C12-4 11 4 8 12Q-2 12-7 2Z",
+            a.Skin,
             () => p.Spot(35, -9, 8, 0xE6C4BC, 9));
         p.Shape("M7-29C5-34 7-39 9-42C13-38 14-34 13-30Z", a.Skin);
         p.Shape("M12-33C18-37 25-32 25-26C20-28 15-27 12-33Z", a.Hair);
@@ -61,7 +62,8 @@ internal static class Mounts
             p.Tassel(-7, 11, 0, a.Hair);
         }
 
-        p.Shape("M-37-43C-37-53-29-54-25-58C-20-68-4-68 1-58C5-53 13-55 18-49C24-41 19-31 10-29C0-27-12-29-18-31C-28-27-37-33-37-43Z", a.Skin);
+        p.Shape("M-37-43C-37-53-29-54-25-58C-20-68-4-68 1-58C5-53 13-55 18-49C24-41 19-31 10-29C0-27-12-29-18-31C-28-27-37-33-37-43Z",
+            a.Skin);
         Saddlery.Cloth(p, a, -12, -62, 1.08f);
     }
 

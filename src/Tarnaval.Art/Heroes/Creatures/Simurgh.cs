@@ -8,7 +8,7 @@ internal sealed record Simurgh : Figure
     static readonly float[] Flap = [0, -7, -18, -30, -36, -30, -18, -7];
     static readonly float[] Clap = [-6, 4, 12, -8, -48, -54, -34, -16];
 
-    public override Focus Focus => new(14, -79, 34, 1.06f);
+    public override Focus Focus => new(12, -81, 34, 1.1f);
 
     public override void Draw(Pen p, Tone livery, Moment moment)
     {
@@ -17,7 +17,10 @@ internal sealed record Simurgh : Figure
         var frame = Cycles.Wrap(moment.Frame);
         var beat = moment.Motion == Motion.Attack ? Clap[frame] : Flap[frame] * (moment.Motion == Motion.Walk ? 1.2f : .5f);
         using var scope = p.At(pose.Shift.X * 1.5f + 4, -46 + beat * .1f, pose.Lean);
-        foreach (var (angle, size, tone) in (ReadOnlySpan<(float, float, Tone)>)[(14, .95f, Turquoise), (-30, .8f, Ruby), (-8, 1.05f, livery)])
+        using (p.At(-10, 15, pose.Sway * 5))
+            p.Rod("M0 0C-10 8-8 20-18 25C-26 28-30 20-24 18M-2-4C-20-2-30-12-44-14C-56-15-58-26-51-27Q-46-26-49-22", Gold, 1.8f);
+        foreach (var (angle, size, tone) in (ReadOnlySpan<(float, float, Tone)>)[(14, .95f, Turquoise), (-30, .8f, Ruby),
+            (-8, 1.05f, livery)])
             using (p.At(-12, 12, angle + pose.Sway * 4, size))
                 TailPlume(p, tone);
         using (p.At(10, -8, 4 - beat, -.82f))
@@ -30,7 +33,7 @@ internal sealed record Simurgh : Figure
         });
         using (p.At(-3, -3, beat))
             Wing(p, a);
-        using (p.At(11, -34, pose.Nod * 2))
+        using (p.At(12, -38, pose.Nod * 2))
             Head(p, a);
     }
 
@@ -53,17 +56,17 @@ internal sealed record Simurgh : Figure
 
     static void Head(Pen p, Actor a)
     {
-        p.Plume(-8, -7, -62 + a.Pose.Sway * 6, .85f, Ruby);
-        p.Plume(-4, -10, -30 + a.Pose.Sway * 6, 1, a.Hair);
-        p.Plume(1, -11, 4 + a.Pose.Sway * 6, .9f, Gold);
+        foreach (var (angle, size, tone) in (ReadOnlySpan<(float, float, Tone)>)[(-34, .85f, Ruby), (-8, 1.1f, a.Hair), (20, .9f, Gold)])
+            using (p.At(-2, -9, angle + a.Pose.Sway * 5, size))
+                p.Shape("M4 0C2-12-8-14-15-15Q-21-16-22-22C-28-14-22-7-14-6Q-6-4-3 3Z", tone);
         p.Shape("M-14-2C-14-11-6-15 2-15C11-15 16-9 16-1C16 7 12 12 9 18L5 14L1 20L-3 14L-9 18L-10 11L-18 11L-15 6L-21 2Z", a.Main);
         p.Fill("M14-5C8-11-2-10-11-6C-5-4-5 7 4 7Q11 7 14 3Z", Cream);
-        using (p.At(12, 3, a.Pose.Shout ? 28 : 0))
-            p.Shape("M-1-1H11Q7 6-2 4Z", Bronze);
-        p.Shape("M12-6C21-8 28-1 25 9C22 4 16 3 9 4Q12-1 12-6Z", Gold);
-        p.Line("M16-3h0", Ink, 1.3f);
+        using (p.At(13, 2, a.Pose.Shout ? 28 : 0))
+            p.Shape("M-1-1H9Q5 4-2 3.4Z", Bronze);
+        p.Shape("M13-4C19-5 26-1 27 6C22 3 16 2.6 10.6 3Q13 0 13-4Z", Gold);
         Saddlery.Eye(p, a, 3.5f, -1.5f, 1.15f);
         p.Line("M-.5-3L-6-5.6", Ink, 1.3f);
-        p.Jewel(5, -13, 2.8f, Ruby);
+        p.Shape("M-3-13L-4-22L1-18L6-25L9-17L14-19L12-10Q5-14-3-13Z", Gold);
+        p.Jewel(5.4f, -15.4f, 2.4f, Ruby);
     }
 }

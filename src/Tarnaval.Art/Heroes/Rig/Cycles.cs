@@ -15,13 +15,16 @@ internal static class Cycles
     {
         var frame = Wrap(moment.Frame);
         var phase = MathF.Tau * frame / Frames;
+        var guard = Attacks.Guard(style);
         return moment.Motion switch
         {
-            Motion.Walk => Walk(Attacks.Guard(style), phase),
+            Motion.Walk => Walk(guard, phase),
             Motion.Attack => Attacks.At(style, frame),
-            _ => Idle(Attacks.Guard(style), phase) with { Blink = frame == BlinkFrame, Choke = moment.Close ? 1 : 0 },
+            _ => Idle(moment.Close ? Tucked(guard) : guard, phase) with { Blink = frame == BlinkFrame },
         };
     }
+
+    static Pose Tucked(Pose guard) => guard with { Hand = guard.Hand * new Vector2(.92f, 1), Aim = guard.Aim * .55f, Choke = 1 };
 
     static Pose Idle(Pose guard, float phase)
     {
@@ -48,8 +51,9 @@ internal static class Cycles
             Hand = guard.Hand + new Vector2(2 * stride, -stride),
             Aim = guard.Aim + 2 + 4 * stride,
             OffHand = guard.OffHand + new Vector2(2 - 6 * stride, -1),
-            NearFoot = new(3 + 10 * stride, 6 * Math.Min(0, lift)),
-            FarFoot = new(-3 - 10 * stride, -6 * Math.Max(0, lift)),
+            Stance = .2f,
+            NearFoot = new(12 * stride, 7 * Math.Min(0, lift)),
+            FarFoot = new(-12 * stride, -7 * Math.Max(0, lift)),
             Sway = MathF.Sin(phase - 1),
         };
     }

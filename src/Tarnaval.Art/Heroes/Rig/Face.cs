@@ -2,7 +2,9 @@ using static Tarnaval.Art.Heroes.Palette;
 
 namespace Tarnaval.Art.Heroes;
 
-/// <summary>A human face. <paramref name="Frown"/> tilts the brows, in degrees; <paramref name="Lids"/> lowers the eyelids, from 0 to 1.</summary>
+/// <summary>
+/// A human face. <paramref name="Frown"/> tilts the brows, in degrees; <paramref name="Lids"/> lowers the eyelids, from 0 to 1.
+/// </summary>
 internal record Face(Part Mouth, float Frown = 0, float Brows = 1, float Nose = 1, float Lids = 0)
 {
     const string Manly = "M-19-4C-19-16-10-21 1-21C12-21 20-15 20-4C20 2 21.5 7 19.5 12C17 18 10 20.5 3 20.5C-9 20.5-19 14-19-4Z";
@@ -70,7 +72,7 @@ internal record Face(Part Mouth, float Frown = 0, float Brows = 1, float Nose = 
         }
     }
 
-    protected virtual Tone EyeWhite => White;
+    protected virtual (Tone White, Tone Iris) EyeColours => (White, Iris);
 
     void DrawEye(Pen p, Actor a, int gaze)
     {
@@ -80,9 +82,10 @@ internal record Face(Part Mouth, float Frown = 0, float Brows = 1, float Nose = 
             return;
         }
 
-        p.Fill(Eye, EyeWhite);
-        p.Spot(gaze * 1.1f, 0, 3.2f, Iris.Shade, 3.9f);
-        p.Spot(gaze * 1.1f, 1, 2.5f, Iris, 2.6f);
+        var (white, iris) = EyeColours;
+        p.Fill(Eye, white);
+        p.Spot(gaze * 1.1f, 0, 3.2f, iris.Shade, 3.9f);
+        p.Spot(gaze * 1.1f, 1, 2.5f, iris, 2.6f);
         p.Spot(gaze * 1.2f, -.1f, 1.8f, Ink, 2.3f);
         p.Spot(gaze * -.1f, -1.5f + Lids * 2, 1.15f, White);
         p.Line(Eye, Ink, .55f);

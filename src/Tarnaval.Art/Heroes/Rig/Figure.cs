@@ -17,5 +17,5 @@ internal abstract record Figure
 /// <summary>What a portrait looks at: the face, how far the headgear rises above it, and how close to go.</summary>
 internal readonly record struct Focus(float X, float Y, float Headroom, float Zoom = 1);
 
-/// <summary>A frame of a cycle. In a <paramref name="Close"/> view long weapons are held short, so that their heads show.</summary>
+/// <summary>A frame of a cycle. In a <paramref name="Close"/> view weapons are held short and upright, so that they show.</summary>
 internal readonly record struct Moment(Motion Motion, int Frame, bool Close = false);

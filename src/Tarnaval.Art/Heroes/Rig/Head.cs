@@ -13,7 +13,8 @@ internal sealed record Head(Tone Skin, Tone HairColour, Face Face, Hair Hair, Ha
     {
         Face.DrawSkull(p, a);
         Beard?.Chin?.Invoke(p, a);
-        Face.DrawMouth(p, a);
+        using (p.At(0, Beard?.Lip is null ? 0 : 1.7f))
+            Face.DrawMouth(p, a);
         Beard?.Lip?.Invoke(p, a);
         Face.DrawEyes(p, a);
         Hair.Front?.Invoke(p, a);

@@ -19,9 +19,12 @@ internal sealed record Person(Build Build, Head Head, Garment Garment, Weapon We
     /// <summary>What it floats on, in place of walking.</summary>
     public Part? Floats { get; init; }
 
-    public override Focus Focus => new(0, HipY + Neck.Y - 15 * Build.Head, Head.Hat.Height * Build.Head, 1.12f - .12f * Build.Width);
+    public override Focus Focus =>
+        new(0, HipY + Neck.Y - 15 * Build.Head, Head.Hat.Height * Build.Head, 1.3f - .1f * Build.Width - .15f * Build.Height);
 
     float HipY => -Build.Legs - (Floats is null ? 0 : Hover);
+
+    float FistSize => .2f + .8f * Build.Limbs;
 
     Vector2 Neck => new(1, -24 * Build.Height);
 
@@ -37,7 +40,7 @@ internal sealed record Person(Build Build, Head Head, Garment Garment, Weapon We
             DrawLeg(pen, actor, hip, side: 1, pose.FarFoot);
             DrawLeg(pen, actor, hip, side: -1, pose.NearFoot);
         }
-        else
+        else if (!moment.Close)
         {
             using (pen.At(pose.Shift.X, pose.Shift.Y - Hover))
                 Floats(pen, actor);
@@ -51,6 +54,8 @@ internal sealed record Person(Build Build, Head Head, Garment Garment, Weapon We
     public void DrawSeated(Pen pen, Tone livery, Moment moment)
     {
         var actor = Act(livery, moment);
+        if (moment.Motion == Motion.Attack)
+            actor = actor with { Pose = OverTheMount(actor.Pose) };
         using (pen.At(0, 0, actor.Pose.Lean))
             DrawBehind(pen, actor);
         pen.Limb(new(-2, 1), new(3, 18), -8, 6, 4, Garment.Trousers(actor));
@@ -58,6 +63,13 @@ internal sealed record Person(Build Build, Head Head, Garment Garment, Weapon We
             Garment.Foot(pen, actor);
         using (pen.At(0, 0, actor.Pose.Lean))
             DrawBody(pen, actor);
+    }
+
+    /// <summary>Lifts a levelled weapon, and holds it long, so that it reaches past the mount's head.</summary>
+    static Pose OverTheMount(Pose pose)
+    {
+        var lift = Math.Clamp(pose.Aim / 80, 0, 1);
+        return pose with { Hand = pose.Hand + new Vector2(8, -21) * lift, Aim = pose.Aim - 14 * lift, Choke = pose.Choke * .25f };
     }
 
     Actor Act(Tone livery, Moment moment) => new(Cycles.At(moment, Weapon.Style), livery, Trim, Head.Skin, Head.HairColour);
@@ -82,7 +94,7 @@ internal sealed record Person(Build Build, Head Head, Garment Garment, Weapon We
 
     void DrawBody(Pen pen, Actor actor)
     {
-        var reach = (Build.Limbs + 3) / 4;
+        var reach = (Build.Limbs + 2) / 3;
         var (hand, offHand) = (Shoulder(1) + actor.Pose.Hand, Shoulder(-1) + actor.Pose.OffHand * reach);
         var bowInFront = Weapon.Style == Style.Shoot;
         DrawArm(pen, actor, Shoulder(1), hand);
@@ -94,7 +106,7 @@ internal sealed record Person(Build Build, Head Head, Garment Garment, Weapon We
         AtHead(pen, actor, Head.Draw);
         if (bowInFront)
             DrawWeapon(pen, actor, hand);
-        using (pen.At(offHand, 0, reach))
+        using (pen.At(offHand, 0, Carries is null ? FistSize : reach))
             (Carries ?? Hands.Fist)(pen, actor);
     }
 
@@ -103,7 +115,7 @@ internal sealed record Person(Build Build, Head Head, Garment Garment, Weapon We
         using (pen.At(hand, actor.Pose.Aim))
         {
             Weapon.Draw(pen, actor);
-            using (pen.At(0, 0, 0, (Build.Limbs + 1) / 2))
+            using (pen.At(0, 0, 0, FistSize))
                 Weapon.Grip(pen, actor);
         }
     }
@@ -123,10 +135,12 @@ internal sealed record Person(Build Build, Head Head, Garment Garment, Weapon We
     void DrawLeg(Pen pen, Actor actor, Vector2 hip, int side, Vector2 step)
     {
         var girth = (Build.Limbs + 1) / 2;
-        var foot = step + new Vector2(side * 6.5f * Build.Width - 1, 0);
+        var foot = step * new Vector2(girth, 1) + new Vector2(side * 7 * Build.Width * actor.Pose.Stance - 1, 0);
         var cloth = Garment.Trousers(actor);
-        pen.Limb(hip + new Vector2(side * 5 * Build.Width, 0), foot - new Vector2(0, 8), step.Y - 1, 6 * girth, 4.2f * girth, cloth);
-        using (pen.At(foot, -step.Y * 3 - step.X * .7f * Math.Abs(actor.Pose.NearFoot.X - 3) / 10, girth))
+        pen.Limb(hip + new Vector2(side * (2 + 3 * actor.Pose.Stance) * Build.Width, 0), foot - new Vector2(0, 8), step.Y - 1, 6 * girth,
+            4.2f * girth, cloth);
+        // A lifted foot hangs toe down; in a stride the front one lands on its heel.
+        using (pen.At(foot, -step.Y * 3 - step.X * 1.6f * (1 - actor.Pose.Stance), girth))
             Garment.Foot(pen, actor);
     }
 }

@@ -25,6 +25,9 @@ internal sealed record Pose
 
     public Vector2 FarFoot { get; init; }
 
+    /// <summary>How far apart the legs stand, 1 being at ease.</summary>
+    public float Stance { get; init; } = 1;
+
     /// <summary>From -1 to 1: where cloth, hair, tails and flames have swung to.</summary>
     public float Sway { get; init; }
 

@@ -21,13 +21,14 @@ internal sealed record Weapon(Style Style, float Length, Part Picture)
         var air = Palette.White.AsTone().Faded(.75f);
         if (Style == Style.Thrust)
         {
+            using var scope = p.At(0, (Length - ShortReach) * (a.Pose.Choke - 1));
             p.Fill("M-6-36L-8-8L-10-26ZM6-34L10-22L8-4Z", air);
         }
-        else if (Style == Style.Swing)
+        else if (Style is Style.Swing or Style.Smash)
         {
             using var scope = p.At(0, 0, 0, Length / 42);
-            p.Fill("M0-42C-14-44-28-38-37-26C-24-31-12-28 0-19Z", a.Main.Light.Faded(.55f));
-            p.Fill("M0-42C-14-44-28-38-37-26C-26-35-12-38 0-34Z", air);
+            p.Fill("M0-42C-18-45-38-34-46-12C-34-26-16-26 0-15Z", a.Main.Light.Faded(.55f));
+            p.Fill("M0-42C-18-45-38-34-46-12C-36-31-16-38 0-33Z", air);
         }
     }
 }

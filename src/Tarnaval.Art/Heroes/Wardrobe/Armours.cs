@@ -15,8 +15,9 @@ internal static class Armours
     public static readonly Garment Tiger = new((p, a) =>
     {
         p.Shape(Garments.Coat, a.Main, () => p.Line("M-15 6.4Q0 11.4 15 6.4", Gold, 2));
-        p.Shape("M-8-25C-13-23-14-15-12.5-5L-14 4L-9 2L-6 6L-1 3L4 6L8 2L14 4L12.5-5C14-15 13-23 8-25Z", 0xFA9C2C, () =>
-            p.Fill("M-14-20L-4-17L-14-16ZM-14-13L-3-11L-14-9ZM14-20L6-17L14-16ZM14-13L5-11L14-9ZM-11-2L-9 3L-7-2ZM-3-2L-1 4L1-2ZM6-2L8 3L10-2Z", Ink));
+        p.Shape("M-8-25C-13-23-14-15-12.5-5L-14 5Q-7 3-4 7Q0 5 4 7Q8 3 14 5L12.5-5C14-15 13-23 8-25Z", 0xFA9C2C, () =>
+            p.Fill("M-14-20L-4-17L-14-16ZM-14-13L-3-11L-14-9ZM14-20L6-17L14-16ZM14-13L5-11L14-9Z"
+                + "M-12 6L-10-1L-9 6ZM-7-1L-5.6 4L-4.4-1ZM-2 7L-.6 1L1 7ZM4-1L5.4 5L7-1ZM9 6L10.4-1L12 6Z", Ink));
         Garments.Belt(p, a.Main);
         p.Jewel(3, -3, 4, Turquoise);
     })
@@ -26,6 +27,8 @@ internal static class Armours
         Pauldron = (p, a) => Pauldron(p, Gold, a.Main),
         Foot = (p, a) => Hands.Boot(p, Leather, Gold),
     };
+
+    public static readonly Garment Regalia = Garments.Brocade with { Pauldron = (p, a) => Pauldron(p, Gold, a.Trim) };
 
     static Garment Plated(Tone metal, Tone seam) => new((p, a) =>
     {

@@ -9,6 +9,13 @@ internal static class Backs
 
     public static void RoyalCape(Pen p, Actor a) => Cloak(p, a, a.Trim);
 
+    /// <summary>A cape cut short enough for a long body on short legs.</summary>
+    public static void Mantle(Pen p, Actor a)
+    {
+        using (p.At(-2, -6, 0, 1, .76f))
+            Cape(p, a);
+    }
+
     public static void Quiver(Pen p, Actor a)
     {
         using var scope = p.At(-14, -10, -42);
@@ -40,7 +47,7 @@ internal static class Backs
     /// <summary>The smith's apron on a spear, which became the banner of the realm.</summary>
     public static void Banner(Pen p, Actor a)
     {
-        using var scope = p.At(-13, 0, -9);
+        using var scope = p.At(-10, 0, -5, .9f, 1.04f);
         p.Rod("M0 0V-66", Wood, 2.2f);
         p.Shape("M0-74L3-67L0-64L-3-67Z", Gold);
         using (p.At(-1, -63, a.Pose.Sway * 4))
@@ -71,10 +78,17 @@ internal static class Backs
     public static void Wave(Pen p, Actor a)
     {
         using var scope = p.At(a.Pose.Sway * 1.5f, 0);
-        p.Shape("M-36 8C-44 0-43-16-32-19C-24-20-20-13-24-9C-26-13-32-12-31-6C-28 0-10-2 10-3C20-3 24-4 25-9C27-15 36-14 36-7C36-2 33 1 38 7Q0 13-36 8Z", Water);
-        p.Line("M-38-4C-39-12-35-16-30-16M-26 5q4-4 8 0q4 3 8 0M2 6q4-4 8 0q4 3 8 0M28-7q2-5 5-2", Foam, 1.6f);
-        p.Ball(-38, -25 + a.Pose.Sway * 2, 2.2f, Foam);
-        p.Ball(39, -18 - a.Pose.Sway * 2, 1.8f, Foam);
+        foreach (var (x, width, height) in (ReadOnlySpan<(float, float, float)>)[(-27, 1, 1), (24, -.75f, .75f)])
+        {
+            using var crest = p.At(x, 5, a.Pose.Sway * 6, width, height);
+            p.Shape("M10 2C-6 4-16-6-14-17C-12-28 4-30 7-20C8-14 2-12-1-15C-3-10 2-5 12-5Z", Blue);
+            p.Shape("M-14-17C-18-21-14-26-11-25C-10-31-3-31-1-28C4-31 9-26 7-22C11-19 7-13 3-15C4-22-8-25-14-17Z", Foam);
+        }
+
+        p.Shape("M-30 4C-30-3-14-4 0-4C14-4 29-2 28 4C27 9 12 10 0 10C-14 10-30 9-30 4Z", Water);
+        p.Line("M-23 4q3 3 7 0q3 4 8 1q4 3 8 0q4 3 8 0q4 3 8-1q3 2 6-1", Foam, 1.5f);
+        p.Twinkle(-42, -26 + a.Pose.Sway * 2, 4, Foam);
+        p.Twinkle(38, -18 - a.Pose.Sway * 2, 3.4f, Foam);
     }
 
     static void Cloak(Pen p, Actor a, Tone cloth)

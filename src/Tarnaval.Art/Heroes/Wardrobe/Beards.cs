@@ -7,13 +7,18 @@ internal static class Beards
 
     public static readonly Beard Handlebar = new(null, Twirled);
 
-    public static readonly Beard Goatee = new((p, a) => p.Shape("M0 18Q5.5 20 11 17.5C12 23 10 27 12 31C5 29 1 24 0 18Z", a.Hair), Twirled);
+    public static readonly Beard Goatee =
+        new((p, a) => p.Shape("M1 19.6Q5.5 21 10 19.4C11 23 9 26 11 29C5 28 1.6 24 1 19.6Z", a.Hair), Twirled);
 
     public static readonly Beard Trimmed = Full(Drooping,
         "M-16 3C-13 10-8 13-3 12L13 12C17 12 19 9 20.6 5C23 16 17 25 7 28C-8 27-18 17-16 3Z", "M-9 17l3 4M-2 22l2 2.5M13 21l-1.5 2.5");
 
+    public static readonly Beard Pointed = Full(Twirled,
+        "M-16 3C-13 11-8 14-3 13L13 13C17 13 19 9 20.6 5C22 17 14 24 9 33C-2 27-18 19-16 3Z", "M-8 18l4 4M2 24l4 4M13 21l-2 4");
+
     public static readonly Beard Bushy = Full(Drooping,
-        "M-16 2C-13 9-8 12-3 11L13 11C17 11 19 8 21 4C26 8 27 14 24 17C27 23 22 28 18 28C17 34 10 35 6 33C1 37-6 34-7 30C-13 31-18 26-16 21C-22 17-21 8-16 2Z",
+        "M-16 2C-13 9-8 12-3 11L13 11C17 11 19 8 21 4C26 8 27 14 24 17C27 23 22 28 18 28C17 34 10 35 6 33"
+            + "C1 37-6 34-7 30C-13 31-18 26-16 21C-22 17-21 8-16 2Z",
         "M-13 13q-1 4 2 6M-8 21q0 4 3 5M1 25q0 4 2 5M11 24q1 3-1 6M19 17q1 3-1 6");
 
     public static readonly Beard Flowing = Full(Sweeping,
@@ -21,7 +26,8 @@ internal static class Beards
         "M-10 17Q-7 25-1 30M2 23Q3 32 8 38M10 23Q11 28 9 32M17 19Q17 23 15 26");
 
     public static readonly Beard Forked = Full(Sweeping,
-        "M-16 2C-13 9-8 12-3 11L13 11C17 11 19 8 21 4C26 14 22 24 21 29Q20 35 22 40C14 39 9 33 6 28C4 34-1 39-8 40Q-6 34-9 29C-16 22-19 12-16 2Z",
+        "M-16 2C-13 9-8 12-3 11L13 11C17 11 19 8 21 4C26 14 22 24 21 29Q20 35 22 40C14 39 9 33 6 28C4 34-1 39-8 40"
+            + "Q-6 34-9 29C-16 22-19 12-16 2Z",
         "M-11 16Q-9 23-4 26M0 24Q0 30-3 35M12 23Q13 30 17 35");
 
     public static readonly Beard Curled = Full(Twirled,
@@ -32,7 +38,7 @@ internal static class Beards
     {
         p.Shape(outline, a.Hair);
         p.Line(strands, a.Hair.Colour.Red > 170 ? a.Hair.Shade : a.Hair.Light, .9f);
-        p.Spot(5.5f, 14.5f, 6.4f, a.Skin, 4.6f);
+        p.Spot(5.5f, 15.4f, 7, a.Skin, 5.2f);
     }, moustache);
 
     static void Drooping(Pen p, Actor a) =>

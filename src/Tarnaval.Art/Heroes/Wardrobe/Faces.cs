@@ -13,7 +13,7 @@ internal static class Faces
     public static readonly Face Dreamy = new(Mouths.Smile, Frown: -9, Nose: 1.3f, Lids: .45f);
     public static readonly Face Sly = new(Mouths.Smirk, Frown: 15, Nose: 1.1f, Lids: .55f) { Iris = 0x2FA890 };
     public static readonly Face Cheeky = new(Mouths.Laugh, Frown: 5, Brows: .8f, Nose: .7f) { Marks = Freckles };
-    public static readonly Face Wise = new(Mouths.Smile, Frown: -8, Brows: 1.6f, Nose: 1.4f, Lids: .2f) { Marks = Wrinkles };
+    public static readonly Face Wise = new(Mouths.Smile, Frown: -11, Brows: 1.6f, Nose: 1.4f, Lids: .35f) { Marks = Wrinkles };
     public static readonly Face Fiery = Wise with { Mouth = Mouths.Set, Frown = 16, Iris = 0xE08A1C };
     public static readonly Face Scarred = Bold with { Marks = Scar };
     public static readonly Face Daring = new(Mouths.Lips, Frown: 11, Brows: .7f, Nose: .6f) { Lady = true, Iris = 0x3C9A48 };

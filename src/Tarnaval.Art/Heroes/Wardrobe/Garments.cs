@@ -8,7 +8,7 @@ internal static class Garments
     public const string Coat = "M-8-25C-13-23-13.5-15-12-5L-15 8Q0 13 15 8L12-5C13.5-15 13-23 8-25Z";
     public const string Belly = "M-8-25C-14-22-15-10-13-2L-13 6Q0 10 13 6L13-2C16-10 14-22 8-25Z";
 
-    const string Long = "M-8-25C-13-23-13-15-11.5-5C-13 3-15 10-17 17Q0 22 17 17C15 10 13 3 11.5-5C13-15 13-23 8-25Z";
+    const string Long = "M-8-25C-13-23-13-15-11.5-5C-13 1-15 7-17 12Q0 17 17 12C15 7 13 1 11.5-5C13-15 13-23 8-25Z";
 
     public static readonly Garment Tunic = new((p, a) =>
     {
@@ -66,13 +66,13 @@ internal static class Garments
 
     public static readonly Garment StarryRobe = LongRobe((p, a) =>
     {
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-8, 3), (-11, 11), (11, 8), (-5, -13), (-4, 10)])
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-11, 6), (11, 6), (-5, -13), (-3, 7)])
             p.Twinkle(x, y, 2.8f, Spark);
     });
 
     public static readonly Garment Brocade = LongRobe((p, a) =>
     {
-        const string rosettes = "M-6-17h0M-7-10h0M10-14h0M-10 3h0M-4 6h0M-11 11h0M-5 13h0M10 3h0M11 11h0";
+        const string rosettes = "M-6-17h0M-7-10h0M10-14h0M-10 3h0M-4 6h0M-12 8h0M10 3h0M12 8h0";
         p.Line(rosettes, a.Trim, 3.6f);
         p.Line(rosettes, Cream, 1.5f);
     });
@@ -111,9 +111,9 @@ internal static class Garments
         p.Shape(Long, a.Main, () =>
         {
             pattern(p, a);
-            p.Line("M3-25V21", Gold, 7.4f);
-            p.Line("M3-25V21", a.Trim, 4.6f);
-            p.Line("M-17 15.6Q0 20.6 17 15.6", Gold, 2.4f);
+            p.Line("M3-25V21", Gold, 6.4f);
+            p.Line("M3-25V21", a.Trim, 3.6f);
+            p.Line("M-17 10.6Q0 15.6 17 10.6", Gold, 2.4f);
         });
         Sash(p, a, a.Trim);
     })

@@ -19,13 +19,16 @@ internal static class Hairs
 
     public static readonly Hair Mop = new((p, a) =>
     {
-        p.Shape("M-16 3L-21-3C-27-6-25-12-28-16L-22-17C-22-23-19-25-19-30L-12-26C-8-30-4-30 0-35L3-28C9-30 14-30 19-31L16-25C21-24 24-21 27-18L22-16"
+        p.Shape("M-16 3L-21-3C-27-6-25-12-28-16L-22-17C-22-23-19-25-19-30L-12-26C-8-30-4-30 0-35L3-28C9-30 14-30 19-31"
+            + "L16-25C21-24 24-21 27-18L22-16"
             + "C23-12 22-9 20-6L16-12L10-9L7-13L-1-9L-3-13L-12-7Z", a.Hair);
         p.Line("M-14-21Q-9-25-4-26M2-23Q8-26 12-25", a.Hair.Light, 1.1f);
     }, Short.Behind);
 
     public static readonly Hair Fringe = new((p, a) =>
         p.Shape("M-16 3L-21-3L-20-15L20-16Q24-11 21-5L17-10L12-8L9-11L2-7L0-11L-7-7L-9-10Q-14-5-16 3Z", a.Hair), Short.Behind);
+
+    public static readonly Hair Parted = new(Parting);
 
     public static readonly Hair Braid = new(Parting, (p, a) =>
     {
@@ -43,7 +46,8 @@ internal static class Hairs
     {
         using (p.At(0, -8, a.Pose.Sway * 3))
         {
-            p.Shape("M-14-12C-28-4-24 12-30 22C-34 29-33 34-39 37C-33 42-26 40-23 37C-22 43-14 44-8 40L14 36C24 38 27 30 23 22C26 12 25 0 18-8Z", a.Hair);
+            p.Shape("M-14-12C-28-4-24 12-30 22C-34 29-33 34-39 37C-33 42-26 40-23 37C-22 43-14 44-8 40L14 36"
+                + "C24 38 27 30 23 22C26 12 25 0 18-8Z", a.Hair);
             p.Line("M-23 14C-24 22-29 26-28 34M-18 24C-19 30-19 34-16 38", a.Hair.Light, 1);
         }
     });
@@ -57,7 +61,8 @@ internal static class Hairs
         }
     });
 
-    static void Temple(Pen p, Actor a) => p.Shape("M-20-2C-23-16-12-23 1-23C13-23 21-17 21-8C14-14-2-15-10-11C-13-6-12 0-14 5L-16.5 4Z", a.Hair);
+    static void Temple(Pen p, Actor a) =>
+        p.Shape("M-20-2C-23-16-12-23 1-23C13-23 21-17 21-8C14-14-2-15-10-11C-13-6-12 0-14 5L-16.5 4Z", a.Hair);
 
     static void Parting(Pen p, Actor a)
     {

@@ -13,16 +13,18 @@ internal static class Hands
 
     public static void Open(Pen p, Actor a)
     {
-        p.Shape("M-3 3C-5 0-4-2-5.4-5C-5-7.4-2.6-6-1.6-3.4L1-9Q3-10 3.2-8L4.6-8.6Q6.2-8.4 5.8-6.6Q8-7 7.6-4.6Q9.4-4 8-2C6 2 2 6-3 3Z", a.Skin);
-        p.Line("M3.2-8L1.6-3.6M5.8-6.6L3.6-2.6M7.6-4.6L5.2-1.4", a.Skin.Shade.Shade, .5f);
+        p.Shape("M-3.4 2.6C-4.6 0-4.6-2-6.4-4.6C-7-7-4.4-7-2.6-3.8L-2.4-9.4C-2.2-11.4 .2-11.4 .4-9.4L.6-6L1.6-10.4"
+            + "C2.2-12.2 4.4-11.6 4.2-9.8"
+            + "L3.4-5.4L5.2-8.6C6.4-10 8.2-8.8 7.4-7.2C6-4 6 0 4 2.6Q0 5-3.4 2.6Z", a.Skin);
+        p.Line("M-2.4-2.4Q0-1.6 0 1.2", a.Skin.Shade, .6f);
     }
 
     public static void Cuff(Pen p, Tone tone) => p.Shape("M-4.2-2.6Q0-3.6 4.2-2.6L4.4 1.4Q0 2.6-4.4 1.4Z", tone);
 
     public static void WideCuff(Pen p, Actor a)
     {
-        p.Shape("M-4-6Q0-7 4-6L6.6 1Q0 3.6-6.6 1Z", a.Main);
-        p.Line("M-5.4-.4Q0 1.6 5.4-.4", Gold, 1.5f);
+        p.Shape("M-3.8-3.6Q0-4.8 3.8-3.6Q4.6-1 6 1Q0 3.8-6 1Q-4.6-1-3.8-3.6Z", a.Main);
+        p.Line("M-4.4 0Q0 1.8 4.4 0", Gold, 1.5f);
     }
 
     public static void Boot(Pen p, Tone leather, Tone top)

@@ -19,6 +19,9 @@ internal static class Hats
     public static readonly Hat FloppyCap = new(37, (p, a) =>
     {
         p.Shape("M-22-9C-26-26-12-38 5-38C16-38 24-33 22-27C20-23 15-24 13-26C17-22 20-18 21-12Z", a.Main);
+        p.Tassel(21, -26, a.Pose.Sway - 1, Gold);
+        p.Shape("M-22-9L-13-11C-13-2-14 6-19 14C-25 9-26 0-22-9Z", a.Main);
+        p.Tassel(-19, 13, a.Pose.Sway + .5f, Gold);
         p.Line("M13-26Q10-29 7-29M-14-22Q-12-27-7-30", a.Main.Shade, 1);
         p.Shape(Band, a.Trim);
         p.Line("M-17-11l2-3 3 1.5 2-3 3 2 2.5-2.5 3 2 3-2.5 2.5 2.5 3-2 2.5 2.6 3-1.6 2 2.6", a.Main, 1);
@@ -26,20 +29,29 @@ internal static class Hats
 
     public static readonly Hat FeltCap = new(35, (p, a) =>
     {
-        p.Shape("M-19-11C-27-26-16-36 0-36C16-36 26-27 19-13C8-16-8-16-19-11Z", 0x7A5A48);
-        p.Shape("M-20-9C-10-14 10-15 20-11L21-15.5C10-20-10-19-21-14Z", a.Main);
+        p.Shape("M-19-11C-27-26-16-36 0-36C16-36 26-27 19-13C8-16-8-16-19-11Z", a.Main);
+        p.Shape("M-20-8C-10-13 10-14 20-10L22-17.5C10-22-10-21-22-16Z", Leather);
+        p.Line("M-17-13l3-3 3 1.6 3-3 3 2 3-2.6 3 2.4 3-2.4 3 2.6 3-2.2 3 2.8 3-1.8 3 3", Cream, 1);
         p.Rod("M-13-17Q-19-25-24-27", Green, 1);
         p.Star(-24, -27, 4.6f, White);
         p.Spot(-24, -27, 1.5f, Gold);
     });
 
-    public static readonly Hat HuntingCap = new(41, (p, a) =>
+    /// <summary>A cap trimmed with leopard fur and pheasant feathers.</summary>
+    public static readonly Hat HuntingCap = new(44, (p, a) =>
     {
-        p.Plume(-11, -21, -22 + a.Pose.Sway * 5, 1.1f, Ruby);
-        p.Shape("M-21-12C-20-25-10-32-2-33C8-31 17-24 21-15Z", a.Main);
-        p.Shape("M-24-7L-25-21C-12-22 8-20 29-13C14-12-8-14-24-7Z", a.Main.Shade);
-        p.Line("M-22-18C-10-19 6-17.5 19-14.6", Gold, 1);
-        p.Jewel(-13, -16, 3.2f, Turquoise);
+        foreach (var (angle, tone) in (ReadOnlySpan<(float, Tone)>)[(-34, Bronze), (-6, Ruby)])
+        {
+            using var scope = p.At(-6, -24, angle + a.Pose.Sway * 5);
+            p.Shape("M0 0C4-10 0-20-12-26C-10-18-7-8 0 0Z", tone);
+            p.Line("M-2-7l2.4-1M-4.6-13l3.4-1.4M-7.6-19l2.6-1.4", Cream, 1.1f);
+        }
+
+        p.Shape("M-20-14C-21-26-8-32 1-33C10-32 21-26 20-15Z", a.Main);
+        p.Line("M1-32Q-8-27-10-21M1-32Q9-27 11-22", Gold, 1);
+        p.Shape("M-22-8C-10-14 10-15 22-10Q25-15 22-19C10-24-10-23-22-17Q-26-12-22-8Z", 0xF4BC5C);
+        p.Line("M-20-13h0M-14-17h0M-9-14.6h0M-3-18.6h0M12-18.6h0M16-14.6h0M20.6-16h0", Brown, 2.1f);
+        p.Jewel(5, -17, 3.8f, a.Main);
     });
 
     public static readonly Hat Turban = new(37, (p, a) => Wrap(p, a.Main), (p, a) => p.Ribbons(-21, -8, a.Pose.Sway - 2.5f, a.Main));
@@ -78,28 +90,32 @@ internal static class Hats
     public static readonly Hat Fur = new(38, (p, a) =>
     {
         p.Shape("M-15-24C-13-36 0-41 5-39C12-37 16-31 17-24Z", a.Main);
-        p.Shape("M-23-5L-27-9L-25-13L-29-17L-25-20L-26-25L-20-26L-18-30L-12-28L-7-31L-2-29L4-32L8-29L15-30L17-27L24-26L23-21L27-18L24-14L25-10"
+        p.Shape("M-23-5L-27-9L-25-13L-29-17L-25-20L-26-25L-20-26L-18-30L-12-28L-7-31L-2-29L4-32L8-29L15-30L17-27L24-26"
+            + "L23-21L27-18L24-14L25-10"
             + "L19-9L15-12L9-10L4-12L-2-10L-7-11L-12-8L-17-9Z", 0x9A7050);
         p.Line("M-20-15l2-4M-13-20l1-4M-6-15l1-4M1-21l1-4M8-15l1-4M15-19l2-4", 0x66442E, 1.1f);
     });
 
-    public static readonly Hat Hood = new(35, (p, a) =>
+    public static readonly Hat Hood = new(35, Cowl);
+
+    public static readonly Hat MaskedHood = new(35, (p, a) =>
     {
         p.Shape("M-16 7C-6 10 2 6 7 6C12 6 17 9 21 7C22 16 14 23 6 26C-5 24-15 18-16 7Z", Night);
         p.Line("M-7 14Q5 18 16 13", Night.AsTone().Light, .8f);
-        p.Shape("M8-10C-2-12-11-8-13 0C-15 10-9 20 2 26C-14 28-27 18-27 2C-27-6-27-12-29-17Q-33-17-38-13C-36-27-20-33-4-31C14-29 27-18 25 2"
-            + "C24 10 23 14 19 18C23 4 21-8 8-10Z", a.Main);
-        p.Line("M-3 22C-18 14-20-4-9-11C-2-15 12-16 20-8", Steel, 1.2f);
+        Cowl(p, a);
         p.Flat("M3-26A5 5 0 1 0 9-19A4.4 4.4 0 0 1 3-26Z", Cream);
     });
 
-    public static readonly Hat Mitre = new(46, (p, a) =>
+    /// <summary>A hat like a fire altar, with the fire burning on it.</summary>
+    public static readonly Hat Brazier = new(50, (p, a) =>
     {
-        p.Shape("M-20-10C-21-26-12-40 1-47C13-40 21-27 21-12Z", a.Main);
-        p.Line("M-14-19C-13-28-7-37 1-42C8-37 14-29 15-20", Gold, 1.1f);
-        p.Flat("M2-20C-4-20-5-25-3-29L-1-27Q-1-32 2-36Q3-31 6-29Q9-21 2-20Z", Spark);
-        p.Shape("M-23-9L-14-11C-13 0-14 12-17 21L-25 18C-26 8-25 0-23-9Z", a.Trim);
-        p.Line("M-24 14.5L-16.5 17", a.Main, 1.8f);
+        p.Fire(-11, -27, .72f, a.Pose.Sway + 1.5f);
+        p.Fire(12, -27, .72f, a.Pose.Sway - 1.5f);
+        p.Fire(0, -28, 1.05f, a.Pose.Sway);
+        p.Shape("M-20-10L-17-24Q0-28 18-25L21-12Z", a.Main);
+        p.Shape("M-18-22L-23-31H-15L-13-28H-8L-6-32H7L9-28H14L16-31H23L19-23Q0-26-18-22Z", Gold);
+        p.Shape("M-23-9L-14-11C-13 0-14 12-17 21L-25 18C-26 8-25 0-23-9Z", a.Main);
+        p.Line("M-24 14.5L-16.5 17", Gold, 1.8f);
         Circlet(p, Ruby);
     });
 
@@ -144,6 +160,14 @@ internal static class Hats
         p.Shape(Band, Gold);
         p.Line("M-17-11.4h0M-11-13.2h0M-5-14.4h0M13-14h0M18-13h0", stone, 1.9f);
         p.Jewel(5, -15.4f, 3.8f, stone);
+    }
+
+    static void Cowl(Pen p, Actor a)
+    {
+        p.Shape("M8-10C-2-12-11-8-13 0C-15 10-9 20 2 26C-14 28-27 18-27 2C-27-6-27-12-29-17Q-33-17-38-13C-36-27-20-33-4-31C14-29 27-18 25 2"
+            + "C24 10 23 14 19 18C23 4 21-8 8-10Z", a.Main);
+        p.Line("M-3 22C-18 14-20-4-9-11C-2-15 12-16 20-8", a.Trim, 1.2f);
+        p.Line("M-27-18Q-22-20-17-19M-23-8Q-24 2-21 10", a.Main.Shade, 1);
     }
 
     static void Wrap(Pen p, Tone cloth)

@@ -93,7 +93,17 @@ internal static class Helms
         Hats.Circlet(p, Ruby);
     });
 
-    public static readonly Hat SunCrown = Crown with { Behind = (p, a) => p.Sun(-1, -9, 43, a.Pose.Sway * 4) };
+    public static readonly Hat SunCrown = Crown with { Behind = Halo };
+
+    static void Halo(Pen p, Actor a)
+    {
+        using var scope = p.At(0, -13, a.Pose.Sway * 4);
+        for (var ray = 0; ray < 16; ray++)
+            using (p.At(0, 0, ray * 22.5f, ray % 2 == 0 ? 1 : .9f))
+                p.Flat("M-6-32L0-46L6-32Z", ray % 2 == 0 ? Yellow : Flame);
+        p.Ball(0, 0, 34, Yellow);
+        p.Spot(0, 0, 30.5f, 0xFFF8CC);
+    }
 
     static void Wing(Pen p)
     {
@@ -104,7 +114,8 @@ internal static class Helms
     static void Aventail(Pen p, Tone mail)
     {
         p.Shape("M-23-9L-13-11C-14 0-13 12-8 21C-16 24-24 22-29 18C-25 10-25 0-23-9Z", mail);
-        p.Line("M-22-2q1.5 2 3 0q1.5 2 3 0M-23 4q1.5 2 3 0q1.5 2 3 0M-24 10q1.5 2 3 0q1.5 2 3 0q1.5 2 3 0M-24 16q1.5 2 3 0q1.5 2 3 0q1.5 2 3 0",
+        p.Line("M-22-2q1.5 2 3 0q1.5 2 3 0M-23 4q1.5 2 3 0q1.5 2 3 0M-24 10q1.5 2 3 0q1.5 2 3 0q1.5 2 3 0M-24 16"
+            + "q1.5 2 3 0q1.5 2 3 0q1.5 2 3 0",
             mail.Light, .8f);
     }
 }

@@ -20,7 +20,7 @@ internal static class RangedWeapons
     public static readonly Weapon Sling = new(Style.Throw, 24, (p, a) =>
     {
         // It dangles at rest and flies out from the hand once the arm is up.
-        var whirl = a.Pose.Hand.Y < 0 || a.Pose.Spent ? -12 : 150 + a.Pose.Sway * 22;
+        var whirl = a.Pose.Hand.Y < 0 || a.Pose.Spent ? 0 : 150 + a.Pose.Sway * 22;
         using var scope = p.At(0, 0, whirl);
         p.Rod("M0 0L-4-17M0 0L4-17", Straw, .9f);
         if (!a.Pose.Spent)
@@ -85,7 +85,7 @@ internal static class RangedWeapons
         }
 
         if (a.Pose.Charge > 0)
-            using (p.At(nock.X + 18, -1))
+            using (p.At(nock.X + 21 * size + 1, -1, 0, 1.3f * size, 1))
                 Missiles.Arrow(p, a.Main);
     });
 }

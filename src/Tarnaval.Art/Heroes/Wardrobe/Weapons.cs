@@ -58,7 +58,7 @@ internal static class Weapons
         p.Rod("M-2-19L2-17M-2-15L2-13", a.Main, 1.6f);
     });
 
-    public static readonly Weapon Hammer = new(Style.Swing, 36, (p, a) =>
+    public static readonly Weapon Hammer = new(Style.Smash, 36, (p, a) =>
     {
         p.Rod("M0 11V-24", Wood, 3.6f);
         p.Shape("M-10-35H11L14-37V-19L11-21H-10L-12-23V-33Z", Iron);
@@ -67,7 +67,7 @@ internal static class Weapons
     });
 
     /// <summary>The ox-headed mace of the old kings.</summary>
-    public static readonly Weapon OxMace = new(Style.Swing, 40, (p, a) =>
+    public static readonly Weapon OxMace = new(Style.Smash, 40, (p, a) =>
     {
         p.Rod("M0 11V-20", Wine, 3.8f);
         p.Ball(0, 12, 3, Gold);
