@@ -1,0 +1,32 @@
+namespace Tarnaval.Engine;
+
+/// <summary>A node that takes the taps on itself and on its solid children. Points are on the canvas.</summary>
+public interface ITappable
+{
+    void Tap(Vector2 point);
+
+    void SetPressed(bool pressed, Vector2 point) { }
+
+    void SetHovered(bool hovered) { }
+}
+
+/// <summary>A node that takes the drags and wheel turns that begin on itself or on its children. A drag is never also a tap.</summary>
+public interface IDraggable
+{
+    bool CanDrag { get; }
+
+    void Drag(Vector2 point, Vector2 delta);
+
+    void EndDrag() { }
+
+    /// <summary>Positive notches are away from the player.</summary>
+    void Wheel(Vector2 point, float notches) { }
+}
+
+/// <summary>The keys that mean something; <see cref="Back"/> is the phone's back key.</summary>
+public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, SelectAll, Copy, Cut, Paste }
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tarnaval.Engine;
+
+/// <summary>One line of text with a caret and a selection, in logical order. Places count UTF-16 units.</summary>
+sealed class TextEditor
+{
+    public string Text { get; private set; } = "";
+
+    public int Caret { get; private set; }
+
+    /// <summary>The other end of the selection; the same as the caret when nothing is selected.</summary>
+    public int Mark { get; private set; }
+
+    public int MaxLength { get; set; } = 500;
+
+    public (int Start, int End) Selection => (Math.Min(Caret, Mark), Math.Max(Caret, Mark));
+
+    public string Selected => Text[Selection.Start..Selection.End];
+
+    public void MoveTo(int place, bool extend)
+    {
+        Caret = Math.Clamp(place, 0, Text.Length);
+        Mark = extend ? Mark : Caret;
+    }
+
+    public void SelectAll() => (Mark, Caret) = (0, Text.Length);
+
+    public void Step(bool forward, bool extend) =>
+        MoveTo(Caret != Mark && !extend ? (forward ? Selection.End : Selection.Start) : Neighbour(forward), extend);
+
+    public void Erase(bool forward)
+    {
+        if (Caret == Mark)
+            MoveTo(Neighbour(forward), extend: true);
+        Insert("");
+    }
+
+    /// <summary>Replaces the selection with as much of <paramref name="text"/> as there is room for; line breaks become spaces.</summary>
+    public void Insert(string text)
+    {
+        var (start, end) = Selection;
+        var kept = new StringBuilder();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Text.Length - (end - start) + kept.Length + rune.Utf16SequenceLength > MaxLength)
+                break;
+            if (Rune.IsWhiteSpace(rune))
+                kept.Append(' ');
+            else if (!Rune.IsControl(rune))
+                kept.Append(rune.ToString());
+        }
+
+        Text = Text[..start] + kept + Text[end..];
+        MoveTo(start + kept.Length, extend: false);
+    }
+
+    int Neighbour(bool forward)
+    {
+        var starts = StringInfo.ParseCombiningCharacters(Text);
+        return forward ? starts.FirstOrDefault(start => start > Caret, Text.Length) : starts.LastOrDefault(start => start < Caret);
+    }
+}

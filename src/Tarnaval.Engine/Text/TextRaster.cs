@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Tarnaval.Engine;
+
+/// <summary>Everything that decides how a text looks.</summary>
+/// <param name="Room">The size to fit into, in units.</param>
+/// <param name="Align">0 left, 0.5 in the middle, 1 right.</param>
+/// <param name="Detail">Pixels a unit.</param>
+readonly record struct TextLook(string Text, float FontSize, float MinFontSize, bool Wraps, Vector2 Room, float Align, Color Color, Color Outline, float Detail);
+
+/// <summary>A text as a bitmap.</summary>
+/// <param name="Size">The text's own size in units; the bitmap has <paramref name="Padding"/> more on every side.</param>
+sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Truncated)
+{
+    const float OutlineWidth = .2f, LongestSide = 4096;
+
+    static readonly RasterCache<TextLook, TextRaster> Cache = new(budget: 12 << 20, Render, raster => raster.Image.Info.BytesSize64);
+
+    public static TextRaster Of(TextLook look) => Cache.Get(look);
+
+    /// <summary>The largest size at which the text fits; at the smallest it is cut off with an ellipsis.</summary>
+    public static (TextLayout Layout, float FontSize) Fit(TextLook look)
+    {
+        var smallest = Math.Min(look.MinFontSize, look.FontSize);
+        for (var size = look.FontSize; size > smallest; size = Math.Max(smallest, size - Math.Max(1, size / 12)))
+        {
+            var layout = new TextLayout(look.Text, size, look.Wraps ? look.Room.X : null);
+            if (layout.Size.X <= look.Room.X + .5f && layout.Size.Y - Leading(size) <= look.Room.Y)
+                return (layout, size);
+        }
+
+        var lines = (int)((look.Room.Y + Leading(smallest)) / (smallest * TextLayout.LinePitch));
+        var most = look.Wraps ? lines : Math.Min(lines, look.Text.Count('\n') + 1);
+        return (new TextLayout(look.Text, smallest, look.Room.X + .5f, Math.Max(1, most)), smallest);
+    }
+
+    /// <summary>The empty room above and below a text, which may stick out of its box.</summary>
+    static float Leading(float fontSize) => fontSize * (TextLayout.LinePitch - 1);
+
+    static TextRaster Render(TextLook look)
+    {
+        var (layout, fontSize) = Fit(look);
+        var padding = MathF.Ceiling(fontSize * .3f * look.Detail) / look.Detail;
+        var pixels = Vector2.Min((layout.Size + new Vector2(2 * padding)) * look.Detail, new(LongestSide));
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Math.Min(fontSize * OutlineWidth, 7) };
+        var canvas = surface.Canvas;
+        canvas.Scale(look.Detail);
+        canvas.Translate(padding, padding);
+        if (look.Outline.A > 0)
+        {
+            // The outline sits a little low, which reads as a shadow.
+            (paint.Color, paint.Style) = (look.Outline.ToSkia(), SKPaintStyle.Stroke);
+            canvas.Translate(0, fontSize * .03f);
+            layout.Paint(canvas, look.Align, paint);
+            canvas.Translate(0, -fontSize * .03f);
+        }
+
+        (paint.Color, paint.Style) = (look.Color.ToSkia(), SKPaintStyle.Fill);
+        layout.Paint(canvas, look.Align, paint);
+        return new TextRaster(surface.Snapshot(), layout.Size, padding, layout.Truncated);
+    }
+}

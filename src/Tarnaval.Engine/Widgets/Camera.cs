@@ -1,0 +1,49 @@
+namespace Tarnaval.Engine;
+
+/// <summary>An orthographic view of a world that is larger than the screen. Its children that are not in <see cref="Content"/> stay put.</summary>
+public class Camera : Node
+{
+    /// <param name="content">What is looked at; its centre is the world's origin.</param>
+    /// <param name="unitSize">How many of the content's canvas units make one world unit.</param>
+    public Camera(Node content, float unitSize = 1)
+    {
+        (Content, UnitSize) = (Add(content), unitSize);
+        OrthographicSize = World.Canvas.Extent.Y / 2 / unitSize;
+    }
+
+    public Node Content { get; }
+
+    public float UnitSize { get; }
+
+    /// <summary>The world point in the middle of the view.</summary>
+    public Vector2 Focus
+    {
+        get;
+        set
+        {
+            field = value;
+            Frame();
+        }
+    }
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthographicSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Frame();
+        }
+    }
+
+    /// <summary>Canvas units on screen for one world unit.</summary>
+    public float Magnification => World.Canvas.Extent.Y / 2 / OrthographicSize;
+
+    /// <summary>Where a point of the canvas lies in the view: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 ToViewport(Vector2 canvasPoint) => FromCanvas(canvasPoint) / Extent + Align.Centre;
+
+    public Vector2 ToWorld(Vector2 canvasPoint) => Focus + FromCanvas(canvasPoint) / Magnification;
+
+    void Frame() => (Content.Scale, Content.Position) = (new(Magnification / UnitSize / Content.Zoom), -Focus * Magnification);
+}
