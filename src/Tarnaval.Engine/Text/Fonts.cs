@@ -18,9 +18,7 @@ public static class Fonts
 
     public static bool PersianAvailable => Persian.Value != null;
 
-    internal static FontMapper PersianFirst { get; } = new Mapper(() => Persian.Value);
-
-    internal static FontMapper LatinFirst { get; } = new Mapper(() => Latin.Value);
+    internal static FontMapper Mapper { get; } = new LatinFirst();
 
     static SKTypeface? First(string[] families, char needed) => families
         .Select(family => (Family: family, Face: SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)))
@@ -32,18 +30,19 @@ public static class Fonts
         return face != null && font.ContainsGlyph(character);
     }
 
-    sealed class Mapper(Func<SKTypeface?> face) : FontMapper
+    /// <summary>Persian comes in as the fallback: a main font without Latin letters is taken for a fixed-width one, and spaces them out.</summary>
+    sealed class LatinFirst : FontMapper
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => face() ?? SKTypeface.Default;
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Latin.Value ?? SKTypeface.Default;
     }
 
-    /// <summary>Prefers our two fonts to the system's own choice, and remembers the answers, which are slow to get.</summary>
+    /// <summary>Prefers our Persian font to the system's own choice, and remembers the answers, which are slow to get.</summary>
     sealed class Fallback : ICharacterMatcher
     {
         readonly ConcurrentDictionary<int, SKTypeface> known = new();
 
         public SKTypeface MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
-            known.GetOrAdd(character, wanted => new[] { Latin.Value, Persian.Value }.FirstOrDefault(face => Has(face, wanted))
+            known.GetOrAdd(character, wanted => (Has(Persian.Value, wanted) ? Persian.Value : null)
                 ?? SKFontManager.Default.MatchCharacter(wanted) ?? Latin.Value ?? SKTypeface.Default);
     }
 }

@@ -30,7 +30,7 @@ sealed class TextLayout
         {
             block = new TextBlock
             {
-                FontMapper = text.Any(IsArabicScript) ? Fonts.PersianFirst : Fonts.LatinFirst,
+                FontMapper = Fonts.Mapper,
                 BaseDirection = RightToLeft ? TextDirection.RTL : TextDirection.LTR,
                 Alignment = TextAlignment.Left,
                 MaxWidth = maxWidth,
