@@ -1,0 +1,19 @@
+namespace Tarnaval.Phone;
+
+/// <summary>What the phone says about itself.</summary>
+public interface IDevice
+{
+    /// <summary>Unique to this device, and the same at every start.</summary>
+    string Id { get; }
+
+    string Model { get; }
+
+    string OperatingSystem { get; }
+
+    /// <summary>The display text of the local time zone, which holds its offset as hours:minutes.</summary>
+    string TimeZone { get; }
+
+    DateTime LocalTime { get; }
+
+    bool HasNetwork { get; }
+}
