@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Tarnaval.Server;
+
+/// <summary>What a new account begins as.</summary>
+public enum StartAs
+{
+    New,
+
+    /// <summary>Past the tutorial, with enough cards, gear and goods for every screen.</summary>
+    Veteran,
+}
+
+/// <param name="DataFolder">Where the database lies; null keeps it in memory.</param>
+public sealed record ServerOptions(string? DataFolder)
+{
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public int? Seed { get; init; }
+
+    /// <summary>"fa" or "en"; null keeps the language that each request names.</summary>
+    public string? Language { get; init; }
+
+    public StartAs Start { get; init; }
+
+    /// <summary>Hears of a fault in the server's own code. The player gets a refusal, and nothing is saved.</summary>
+    public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine(error);
+}
+
+/// <summary>The stand-in for the real game server. It answers one request at a time, each in a transaction of its own.</summary>
+public sealed class GameServer : IDisposable
+{
+    static readonly JsonSerializerOptions Wire = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly ServerOptions options;
+    readonly SqliteConnection database;
+    readonly Random random;
+    readonly Lock gate = new();
+
+    public GameServer(ServerOptions options)
+    {
+        this.options = options;
+        random = options.Seed is { } seed ? new Random(seed) : new Random();
+        var file = options.DataFolder is { } folder ? Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db") : ":memory:";
+        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        database.Open();
+        Realm.CreateTables(database);
+        Transact(realm =>
+        {
+            if (realm.Get<Player>(1) == null)
+                Routes.Modules.ForEach(module => module.Populate(realm));
+            return true;
+        });
+    }
+
+    public HttpAnswer Handle(HttpCall call)
+    {
+        if (call.Path == "zdrs/int")
+            return HttpAnswer.Text("1");
+        var page = Routes.Page(call.Path);
+        if (page == null && !Routes.IsScript(call.Path))
+            return HttpAnswer.Text("Not found", 404);
+        Request? request = null;
+        try
+        {
+            return Transact(realm =>
+            {
+                request = new Request(realm, options, call.Fields(), call.Url.GetLeftPart(UriPartial.Authority));
+                return page?.Invoke(request) ?? Envelope(Act(call.Path, request));
+            });
+        }
+        catch (Exception error)
+        {
+            if (error is not Refusal)
+                options.OnError(error);
+            var reason = (error as Refusal)?.Reason ?? new Words("خطای سرور؛ دوباره تلاش کنید", "Server error; please try again");
+            var text = request?.Say(reason) ?? reason.Fa;
+            return page == null ? Envelope(new { errr = text }) : HttpAnswer.Text(text, 400);
+        }
+    }
+
+    /// <summary>Reads or changes the saved state. When <paramref name="work"/> throws, nothing is saved.</summary>
+    public T Transact<T>(Func<Realm, T> work)
+    {
+        lock (gate)
+        {
+            // Numbers in the texts that go over the wire must not depend on the machine.
+            var culture = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            try
+            {
+                using var transaction = database.BeginTransaction();
+                var realm = new Realm(database, (int)options.Time.GetUtcNow().ToUnixTimeSeconds(), random);
+                var result = work(realm);
+                realm.Save();
+                transaction.Commit();
+                return result;
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = culture;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            database.Dispose();
+    }
+
+    static object Act(string script, Request request)
+    {
+        var name = request.Optional("cc0d") is { Length: > 0 } module ? module : request.Optional("qkod");
+        var route = Routes.Action(script, name, request.Optional("ccto")) ?? throw new Refusal("این درخواست شناخته نشد", "The server does not know that request");
+        request.Sender = Sessions.Identify(request, route.BeforeSession);
+        if (request.Sender != null)
+            Routes.Modules.ForEach(each => each.CatchUp(request));
+        return route.Handle(request);
+    }
+
+    static HttpAnswer Envelope(object resp) => new(JsonSerializer.SerializeToUtf8Bytes(new { resp }, Wire), "application/json; charset=utf-8");
+}

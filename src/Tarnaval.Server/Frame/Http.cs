@@ -1,0 +1,29 @@
+using System.Net;
+using System.Text;
+
+namespace Tarnaval.Server;
+
+/// <summary>One HTTP request, whichever way it came.</summary>
+/// <param name="Url">Absolute.</param>
+/// <param name="Body">A form-encoded body, or nothing.</param>
+public sealed record HttpCall(Uri Url, string Body = "")
+{
+    /// <summary>The path without leading, trailing or doubled slashes.</summary>
+    public string Path => string.Join('/', Url.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>The fields of query and body. Of a repeated field the later copy counts, and a second "?" in the query is one more "&amp;".</summary>
+    public Dictionary<string, string> Fields()
+    {
+        var fields = new Dictionary<string, string>();
+        foreach (var pair in Url.Query.Split('?', '&').Concat(Body.Split('&')).Select(pair => pair.Split('=', 2)).Where(pair => pair.Length == 2))
+            fields[WebUtility.UrlDecode(pair[0])] = WebUtility.UrlDecode(pair[1]);
+        return fields;
+    }
+}
+
+public sealed record HttpAnswer(byte[] Body, string ContentType, int Status = 200)
+{
+    public static HttpAnswer Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), "text/plain; charset=utf-8", status);
+
+    public static HttpAnswer Html(string page) => new(Encoding.UTF8.GetBytes(page), "text/html; charset=utf-8");
+}

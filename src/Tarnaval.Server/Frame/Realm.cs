@@ -1,0 +1,109 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Tarnaval.Server;
+
+/// <summary>Something that the realm stores, as JSON. Its settable public properties are saved.</summary>
+public abstract class Document
+{
+    /// <summary>Given by <see cref="Realm.Add"/>: rising from 1 for each class, and never used twice.</summary>
+    public int Id { get; set; }
+}
+
+/// <summary>The saved state, as one transaction sees it. Change what it hands out, and the changes are written at the end.</summary>
+public sealed class Realm
+{
+    static readonly JsonSerializerOptions Saving = new() { IgnoreReadOnlyProperties = true };
+
+    readonly SqliteConnection database;
+    readonly Dictionary<(Type Kind, int Id), (Document Document, string Saved)> loaded = [];
+
+    internal Realm(SqliteConnection database, int now, Random random) => (this.database, Now, Random) = (database, now, random);
+
+    /// <summary>The server's clock, in seconds since 1970.</summary>
+    public int Now { get; }
+
+    public Random Random { get; }
+
+    public T? Get<T>(int id) where T : Document => Query<T>("AND id = $value", id).FirstOrDefault();
+
+    /// <summary>Oldest first.</summary>
+    public List<T> All<T>() where T : Document => Query<T>("ORDER BY id");
+
+    /// <summary>The documents whose saved property has a value, oldest first: <c>Where&lt;Player&gt;(nameof(Player.ClanId), 7)</c>.</summary>
+    public List<T> Where<T>(string property, object value) where T : Document
+    {
+        Save();
+        return Query<T>("AND json_extract(body, '$.' || $property) = $value ORDER BY id", value, property);
+    }
+
+    public T Add<T>(T document) where T : Document
+    {
+        using var count = Command<T>("INSERT INTO counters VALUES ($kind, 1) ON CONFLICT DO UPDATE SET last = last + 1 RETURNING last");
+        document.Id = (int)(long)count.ExecuteScalar()!;
+        Write(typeof(T), document, "");
+        return document;
+    }
+
+    public void Remove<T>(T document) where T : Document
+    {
+        loaded.Remove((typeof(T), document.Id));
+        using var delete = Command<T>("DELETE FROM documents WHERE kind = $kind AND id = $value", document.Id);
+        delete.ExecuteNonQuery();
+    }
+
+    internal static void CreateTables(SqliteConnection database)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = """
+            CREATE TABLE IF NOT EXISTS documents (kind TEXT, id INTEGER, body TEXT NOT NULL, PRIMARY KEY (kind, id));
+            CREATE TABLE IF NOT EXISTS counters (kind TEXT PRIMARY KEY, last INTEGER NOT NULL);
+            """;
+        command.ExecuteNonQuery();
+    }
+
+    internal void Save()
+    {
+        foreach (var ((kind, _), (document, saved)) in loaded.ToList())
+            Write(kind, document, saved);
+    }
+
+    void Write(Type kind, Document document, string saved)
+    {
+        var body = JsonSerializer.Serialize(document, kind, Saving);
+        if (body == saved)
+            return;
+        using var write = Command(kind, "INSERT OR REPLACE INTO documents VALUES ($kind, $value, $body)", document.Id);
+        write.Parameters.AddWithValue("$body", body);
+        write.ExecuteNonQuery();
+        loaded[(kind, document.Id)] = (document, body);
+    }
+
+    List<T> Query<T>(string clause, object? value = null, string property = "") where T : Document
+    {
+        using var query = Command<T>("SELECT id, body FROM documents WHERE kind = $kind " + clause, value);
+        query.Parameters.AddWithValue("$property", property);
+        using var rows = query.ExecuteReader();
+        var found = new List<T>();
+        while (rows.Read())
+        {
+            var key = (typeof(T), rows.GetInt32(0));
+            if (!loaded.TryGetValue(key, out var entry))
+                loaded[key] = entry = (JsonSerializer.Deserialize<T>(rows.GetString(1), Saving)!, rows.GetString(1));
+            found.Add((T)entry.Document);
+        }
+
+        return found;
+    }
+
+    SqliteCommand Command<T>(string sql, object? value = null) => Command(typeof(T), sql, value);
+
+    SqliteCommand Command(Type kind, string sql, object? value)
+    {
+        var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$kind", kind.Name);
+        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+        return command;
+    }
+}
