@@ -1,0 +1,11 @@
+namespace Tarnaval.Game.Adventures;
+
+// PENDING
+public sealed class GharatPopup : QuorPopup
+{
+    public static GharatPopup? instance => World.Current.Instance<GharatPopup>();
+
+    public Node SearchPage { get; } = new();
+
+    protected override Node Build() => Kit.Window(Kit.Title(), Exit, 560, 320, new Node());
+}

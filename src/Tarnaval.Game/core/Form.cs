@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Tarnaval.Game.Core;
+
+/// <summary>The fields of one request, in the order in which they are sent.</summary>
+public sealed class Form
+{
+    readonly List<KeyValuePair<string, string>> fields = [];
+
+    public IReadOnlyList<KeyValuePair<string, string>> Fields => fields;
+
+    /// <param name="action">The field "cc0d": the action or module.</param>
+    /// <param name="sub">The field "ccto": the action within the module.</param>
+    public static Form Action(string action, string? sub = null) => sub == null ? new Form().Add("cc0d", action) : Action(action).Add("ccto", sub);
+
+    public Form Add(string name, string? value)
+    {
+        fields.Add(new(name, value ?? ""));
+        return this;
+    }
+
+    public Form Add(string name, int value) => Add(name, value.ToString(CultureInfo.InvariantCulture));
+}
+
+public static class Replies
+{
+    extension(Json reply)
+    {
+        /// <summary>The server said no; the player has already been shown why.</summary>
+        public bool Refused => reply["errr"].IsSet;
+
+        /// <summary>There is a reply, and it is no refusal.</summary>
+        public bool Accepted => reply.Exists && !reply.Refused;
+    }
+}

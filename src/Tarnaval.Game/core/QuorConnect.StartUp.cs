@@ -1,0 +1,105 @@
+namespace Tarnaval.Game.Core;
+
+// The chain of requests from the splash screen to the village.
+public sealed partial class QuorConnect
+{
+    /// <summary>What "att" carries until the server has given a session.</summary>
+    const string NoSession = "none";
+
+    const int TutorialOver = 25;
+    const float SettingsRetrySeconds = 5;
+
+    /// <summary>The background load of the village has got as far as it can by itself.</summary>
+    public bool loadHome { get; private set; }
+
+    public SceneLoad? asyncLoad { get; private set; }
+
+    /// <summary>Loads the village in the background and holds it back until <see cref="StartGame"/>.</summary>
+    /// <param name="onLoadComplete">Runs every <paramref name="delay"/> seconds from when the village is ready until it opens.</param>
+    /// <param name="delay">In seconds.</param>
+    public IEnumerable<Wait> LoadYourAsyncScene(Action? onLoadComplete, float delay) =>
+        SceneLoading.Watch(asyncLoad = World.Scenes.LoadInBackground(SceneNames.Home), onLoadComplete, delay, onReady: () => loadHome = true);
+
+    public void StartGame() => asyncLoad?.AllowActivation = true;
+
+    protected override void OnStart()
+    {
+        Speak(Device.TimeZone.Contains("3:30") || Device.TimeZone.Contains("4:30") ? "fa" : "en", Resources.Translations());
+        SplashManager.Say("در حال اتصال ...");
+        CheckInternet(() => After(.5f, iStart));
+    }
+
+    /// <summary>The first request: does the server know this device?</summary>
+    void iStart()
+    {
+        QuorPrefs.SetString("att", NoSession);
+        POST(Form.Action("fcheck2"), reply =>
+        {
+            if (!reply.Refused && reply["lng"].IsSet)
+                Speak(reply["lng"].Text, reply["ln"]);
+            if (reply["ch"].Int == 0)
+            {
+                var version = GameSettings.Current.Version;
+                POST(Form.Action("fregister").Add("ver", version).Add("vers", version).Add("store", storeText), _ => SplashSyncUser());
+                SplashManager.Say("Registering ...");
+                return;
+            }
+
+            SplashSyncUser();
+            SplashManager.Say("Loading Game Data ...");
+            PlayerPrefs.TutorialStep = TutorialOver;
+        });
+        Every(1, TimeC, first: 1);
+    }
+
+    /// <summary>One tick of the server clock.</summary>
+    static void TimeC() => QuorPrefs.SetInt("time", QuorPrefs.ServerTime + 1);
+
+    void SplashSyncUser() => POST(Form.Action("sfsync"), reply =>
+    {
+        if (UserSnapshot.IsIn(reply))
+            UserSnapshot.StoreFirst(reply);
+        After(1, GetSetting);
+    });
+
+    void GetSetting()
+    {
+        var form = Form.Action("fsett").Add("ver", GameSettings.Current.Version)
+            .Add("gmid", PlayerPrefs.GetString("gmid")).Add("guid", PlayerPrefs.GetString("guid"))
+            .Add("dev", $"{Device.Model}-{Device.OperatingSystem}");
+        POST(form, reply =>
+        {
+            var usable = reply.IsObject && !reply.Refused;
+            if (usable)
+                SettingsSnapshot.Store(reply);
+            if (StoppedAtGate(reply))
+                return;
+            if (QuorPrefs.GetInt("uid") < 1)
+                SplashSyncUser();
+            else if (usable && QuorPrefs.ServerTime >= 1)
+                Run(LoadYourAsyncScene(null, .5f));
+            else
+                WaitForSettings();
+        });
+    }
+
+    void WaitForSettings()
+    {
+        SplashManager.Say("سرور پاسخ درستی نداد ، تا چند لحظه دیگر دوباره تلاش می کنیم");
+        After(SettingsRetrySeconds, GetSetting);
+    }
+
+    static bool StoppedAtGate(Json settings)
+    {
+        if (settings["main"].Int == 1)
+            QuorPlugins.ShowMaintainPopup();
+        else if (QuorPrefs.GetInt("forceup") == 1)
+            QuorPlugins.ShowUpdatePopup();
+        else if (QuorPrefs.GetInt("ban") == 1)
+            QuorPlugins.ShowBanPopup();
+        else
+            return false;
+        SplashManager.Say("اکنون نمی توان وارد بازی شد");
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tarnaval.Game.Core;
+
+/// <summary>Sends a screen's requests one at a time: while one is in flight, the next is dropped.</summary>
+/// <param name="quiet">For background requests, which raise neither the busy overlay nor the global busy mark.</param>
+public sealed class Sender(bool quiet = false)
+{
+    public bool Busy { get; private set; }
+
+    /// <summary>Hands <paramref name="onReply"/> the reply, a refusal too, with <see cref="Busy"/> already cleared.</summary>
+    /// <returns>False when the request was dropped.</returns>
+    public bool Send(Form form, Action<Json> onReply) => Post(form, reply =>
+    {
+        Busy = false;
+        onReply(reply);
+    });
+
+    /// <summary>
+    /// For an action that changes the player: whatever the reply, it refreshes the user snapshot and stays busy until that
+    /// has come too. Only then does <paramref name="afterSync"/> get the action's reply.
+    /// </summary>
+    public bool SendAndSync(Form form, Action<Json> afterSync) => Post(form, reply => QuorConnect.SyncUserData(
+        () =>
+        {
+            Busy = false;
+            afterSync(reply);
+        },
+        loading: !quiet,
+        dropped: () => Busy = false));
+
+    bool Post(Form form, Action<Json> onReply)
+    {
+        if (Busy)
+            return false;
+        Busy = true;
+        QuorConnect.POST(form, onReply, loading: !quiet, sendin: !quiet);
+        return true;
+    }
+}

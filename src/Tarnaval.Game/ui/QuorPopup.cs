@@ -1,0 +1,64 @@
+namespace Tarnaval.Game.Ui;
+
+/// <summary>The base of the popups: it quiets the village beneath, grows into view, watches the back key and guards its close.</summary>
+public abstract class QuorPopup : Screen
+{
+    const float OpeningScale = .85f;
+
+    /// <summary>The popups that hide the village's controls while they are open.</summary>
+    static readonly string[] HidePops =
+    [
+        nameof(AhangariPopup), nameof(AsiabEtehadPopup), nameof(BorjeEtehadPopup), nameof(MakhfigahPopup), nameof(MosaferKhonePopup),
+        nameof(CardsPopup), nameof(EtehadPopup), nameof(AdventurePopup), nameof(EventsPopup), nameof(HozePopUp), nameof(GharatPopup),
+        nameof(RankingsPopup), nameof(ShopPopup), nameof(TownHallPopup),
+    ];
+
+    /// <summary>By the server's count, which is what the back key and the guarded close go by.</summary>
+    protected static bool TutorialOver => QuorPrefs.GetInt("hlp") >= 24;
+
+    /// <summary>The popup's close button. A popup with more to do when it closes overrides this, and ends with the base.</summary>
+    public virtual void Exit() => BaseExit();
+
+    /// <summary>Closes without what an override of <see cref="Exit"/> adds, unless one of the player's actions is in flight.</summary>
+    public void BaseExit()
+    {
+        if (QuorConnect.sending && TutorialOver && !Doomed && !Destroyed)
+            QuorPlugins.ShowToast("در حال انجام عملیات ... صبر کنید");
+        else
+            Dismiss();
+    }
+
+    /// <summary>Closes whatever is in flight.</summary>
+    protected void Dismiss()
+    {
+        if (Doomed || Destroyed)
+            return;
+        CancelCalls();
+        Destroy();
+        // Popups that close in the same frame must not count each other, or the camera would stay off for good.
+        if (World.FindAll<QuorPopup>().All(popup => popup.Lineage().Any(node => node.Doomed)))
+            HomeManager.instance?.camOn();
+        SoundManager.PlaySound("Click");
+        HomeManager.instance?.ShowControls(true);
+    }
+
+    protected override void OnCreate()
+    {
+        HomeManager.instance?.camOff();
+        SoundManager.PlaySound("Click");
+        if (HidePops.Contains(GetType().Name))
+            HomeManager.instance?.ShowControls(false);
+    }
+
+    protected override void OnStart()
+    {
+        Scale = new(OpeningScale);
+        this.ScaleTo(1, .3f, Ease.OutQuad);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (World.Input.BackPressed && TutorialOver)
+            BaseExit();
+    }
+}

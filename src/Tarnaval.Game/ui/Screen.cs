@@ -1,0 +1,23 @@
+namespace Tarnaval.Game.Ui;
+
+/// <summary>A view that talks to the server, one request at a time.</summary>
+public abstract class Screen : View
+{
+    readonly Sender sender = new();
+
+    /// <summary>One of this screen's requests is in flight.</summary>
+    public bool sending => sender.Busy;
+
+    /// <inheritdoc cref="Sender.Send"/>
+    protected bool Send(Form form, Action<Json> onReply) => sender.Send(form, onReply);
+
+    /// <inheritdoc cref="Sender.SendAndSync"/>
+    protected bool SendAndSync(Form form, Action<Json> afterSync) => sender.SendAndSync(form, afterSync);
+
+    /// <summary>Asks for something to show. A refusal, or a reply that is no record or list, keeps what was drawn.</summary>
+    protected bool Fetch(Form form, Action<Json> draw) => Send(form, reply =>
+    {
+        if ((reply.IsObject || reply.IsArray) && !reply.Refused && !Destroyed)
+            draw(reply);
+    });
+}

@@ -1,0 +1,45 @@
+namespace Tarnaval.Game.Ui;
+
+/// <summary>The level-up dialog for anything that has a next level, up to two values that change, and a price. Its caller fills it.</summary>
+public sealed class UniUpgradePopup : QuorPopup
+{
+    Requirements needItems = null!;
+    Button UpgradeBT = null!;
+
+    public static UniUpgradePopup? instance => World.Current.Instance<UniUpgradePopup>();
+
+    public Picture topICON { get; private set; } = null!;
+
+    public Label topTITLE { get; private set; } = null!;
+
+    public Label Desc { get; private set; } = null!;
+
+    /// <summary>The level now.</summary>
+    public Label from { get; private set; } = null!;
+
+    /// <summary>The level after the upgrade.</summary>
+    public Label to { get; private set; } = null!;
+
+    /// <summary>The rows of the values that change; each is hidden until it is given values.</summary>
+    public StatChange upITEM1 { get; private set; } = null!;
+
+    public StatChange upITEM2 { get; private set; } = null!;
+
+    /// <summary>What the button does, including closing the dialog.</summary>
+    public Action? upgradeFUNC { get; set; }
+
+    public void ShowLevel(int level) => (from.Text, to.Text) = (QuorConnect.GetLang("سطح ") + level, QuorConnect.GetLang("سطح ") + (level + 1));
+
+    /// <summary>Shows the price, and makes the button unusable when the player is short of anything.</summary>
+    public void ShowNeeds(Json needs) => UpgradeBT.Interactable = needItems.Show(needs);
+
+    public void Upgrade() => upgradeFUNC?.Invoke();
+
+    protected override Node Build() => Kit.Window(topTITLE = Kit.Title(), Exit, 880, 528, Kit.Column(
+        Kit.Row(
+            Kit.Well(Kit.Column(
+                new Node(Kit.Rays(240), topICON = new Picture().Margin(16)),
+                Kit.Row(from = Kit.Text(size: 24), StatChange.Arrow(), to = Kit.Text(size: 24).Gold()).Height(40))).Width(280),
+            Kit.Column(Kit.Panel(Desc = Kit.Paragraph(size: 22)), upITEM1 = new StatChange().Hidden(), upITEM2 = new StatChange().Hidden())).Gap(16),
+        Kit.Row(needItems = new Requirements(), UpgradeBT = Kit.Button("ارتقا", Upgrade).Size(208, 80)).Gap(16).Height(104)).Gap(16));
+}
