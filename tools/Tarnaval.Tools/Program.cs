@@ -1,4 +1,11 @@
 using System.CommandLine;
+using Tarnaval.Tools;
 using Tarnaval.Tools.Art;
+using Tarnaval.Tools.Tours;
 
-return new RootCommand("Tools for the developers of Tarnaval.") { ArtCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Tools for the developers of Tarnaval.")
+{
+    TourCommand.Create(),
+    ArtCommand.Create(),
+    ServeCommand.Create(),
+}.Parse(args).Invoke();

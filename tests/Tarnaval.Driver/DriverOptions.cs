@@ -1,0 +1,25 @@
+using Tarnaval.Server;
+
+namespace Tarnaval.Driver;
+
+public sealed record DriverOptions
+{
+    public StartAs Start { get; init; } = StartAs.Veteran;
+
+    /// <summary>The server's choice; null leaves it to the device's time zone.</summary>
+    public string? Language { get; init; } = "fa";
+
+    public TimeZoneInfo TimeZone { get; init; } = VirtualClock.Tehran;
+
+    public Vector2 Screen { get; init; } = World.ReferenceSize;
+
+    public int Seed { get; init; } = 1;
+
+    public string Store { get; init; } = "gog";
+
+    /// <summary>Another game whose server and clock this one shares.</summary>
+    public GameDriver? Beside { get; init; }
+}
+
+/// <summary>The game did not do what the driver needed of it.</summary>
+public sealed class DriverException(string message, Exception? cause = null) : Exception(message, cause);
