@@ -30,7 +30,7 @@ sealed class ComputerLords : Module
         {
             var rarity = 2 + standing * 3.6 + random.NextDouble() * .8 - .3;
             var kind = CardKind.Collectable.Where(kind => kind.Colour == colour).MinBy(kind => Math.Abs(kind.MaxStars - rarity) + random.NextDouble() * .2)!;
-            lord.GiveCard(kind.Id, level: 1 + (int)(standing * 38) + random.Next(2), stars: 1 + (int)(standing * 4.4));
+            lord.GiveCard(kind.Id, level: 1 + (int)(standing * 44) + random.Next(2));
         }
 
         lord.Give(Item.Coins.Times(2000 * lord.Level), Item.Wheat.Times(600 * lord.Level), Item.Wood.Times(600 * lord.Level));

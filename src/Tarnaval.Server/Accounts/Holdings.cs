@@ -70,7 +70,12 @@ sealed class Holdings : Module
         player.Give(Item.Coins.Times(250_000), Item.Wheat.Times(40_000), Item.Wood.Times(40_000));
         player.Give(Item.Crystal.Times(2400), Item.MagicPowder.Times(6000), Item.Ore.Times(900), Item.Whetstone.Times(400));
         foreach (var kind in CardKind.Collectable)
-            player.GiveCard(kind.Id, level: 3 * kind.MaxStars + kind.Id % 3, stars: kind.MaxStars - 1);
+        {
+            // Some of the three-star kinds stand at their star gate, and the four-star kinds have their first track open.
+            var (level, stars) = kind.MaxStars switch { 2 => (8, 1), 3 => (18, 1), 4 => (30, 3), _ => (24, 2) };
+            player.GiveCard(kind.Id, level + kind.Id % 3, stars);
+        }
+
         foreach (var spare in (int[])[1, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 7, 8, 17, 17, 65, 65])
             player.GiveCard(spare);
         for (var kind = 1; kind <= Player.GearKinds; kind++)

@@ -12,6 +12,8 @@ public sealed record CardKind(int Id, string Colour, int MaxStars, Role Role, Wo
 
     static readonly Dictionary<int, CardKind> ById = All.ToDictionary(kind => kind.Id);
 
+    public Rarity Rarity => new(MaxStars);
+
     public static CardKind Of(int id) => ById[id];
 }
 

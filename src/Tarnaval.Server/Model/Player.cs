@@ -76,9 +76,13 @@ public sealed partial class Player : Document
 
     public void GiveGear(string gearId, int count = 1) => Gear[gearId] = Gear.GetValueOrDefault(gearId) + count;
 
+    /// <summary>The level is held to the kind's last, and the card gets the experience and at least the stars that its level takes.</summary>
     public Card GiveCard(int kindId, int level = 1, int stars = 1)
     {
-        Cards.Add(new Card { KindId = kindId, Index = ++LastCardIndex, Level = level, Stars = Math.Min(stars, CardKind.Of(kindId).MaxStars) });
+        var rarity = CardKind.Of(kindId).Rarity;
+        level = Math.Clamp(level, 1, rarity.TopLevel);
+        stars = Math.Clamp(stars, Rarity.StarsNeededFor(level), rarity.MaxStars);
+        Cards.Add(new Card { KindId = kindId, Index = ++LastCardIndex, Level = level, Experience = rarity.ExperienceAt(level), Stars = stars });
         return Cards[^1];
     }
 
