@@ -1,0 +1,98 @@
+namespace Tarnaval.Server;
+
+/// <summary>
+/// Works out the numbers that a battle is fought with. Every health and attack is a multiple of some card's and every defence a ratio,
+/// so that the outcome depends on how the teams compare and not on how strong they are. Lengths are in the battlefield's units, of
+/// which two lie between lanes.
+/// </summary>
+public static class BattleData
+{
+    const int Minutes = 3;
+
+    /// <summary>A building's health, in mean cards of its side.</summary>
+    const double MainBuilding = 40, SideBuilding = 20;
+
+    /// <summary>How many blows a giant needs for the main building.</summary>
+    const double GiantBlows = 12;
+
+    const double BulletSpeed = .22, Acceleration = 8, StoppingDistance = .5;
+
+    static readonly Dictionary<Role, Build> Builds = new()
+    {
+        [Role.Fighter] = new(Speed: 1.5, Range: 1.3, Radius: .42),
+        [Role.Guard] = new(Speed: 1.3, Range: 1.3, Radius: .45, Health: 1.15),
+        [Role.Runner] = new(Speed: 2.1, Range: 1.4, Radius: .48),
+        [Role.Shooter] = new(Speed: 1.35, Range: 4, Radius: .4, Health: .8, Attack: .75),
+        [Role.Giant] = new(Speed: 1.2, Range: 1.4, Radius: .5),
+    };
+
+    static readonly Build Giant = new(Speed: .42, Range: 2.2, Radius: .85);
+
+    /// <summary>The record "ar12".</summary>
+    /// <param name="team">The player's cards.</param>
+    /// <param name="multipliers">The player's <see cref="Player.FlagMultipliers"/>.</param>
+    /// <param name="opponent">The other side.</param>
+    public static Fields Make(IReadOnlyList<Fighter> team, double[] multipliers, Opponent opponent) => new()
+    {
+        ["dt"] = new
+        {
+            tm = Minutes,
+            plst = 1,
+            pls = .125,
+            mm = 4,
+            ewst = 3,
+            ewt = (double[])[2, 3],
+            en = (int[])[3, 6],
+            en2 = (int[])[4, 7],
+            en3 = 30,
+            enstt = 0,
+        },
+        ["u"] = Side(team, multipliers, opponent.Team),
+        ["e"] = opponent.IsGiant ? GiantSide(opponent, team) : Side(opponent.Team, opponent.Multipliers, team),
+        ["buz"] = new { u = Buildings(team), e = Buildings(opponent.Team) },
+    };
+
+    /// <summary>A team as the game keeps it: the cards' records by colour.</summary>
+    public static Dictionary<string, object[]> TeamRecord(IEnumerable<Fighter> team) => team.ToDictionary(each => each.Colour, each => each.Record());
+
+    static Fields Side(IReadOnlyList<Fighter> team, double[] multipliers, IReadOnlyList<Fighter> foes)
+    {
+        var side = new Fields();
+        foreach (var fighter in team)
+        {
+            var flag = multipliers[Array.IndexOf(Colours.Letters, fighter.Colour)];
+            var (health, attack) = (fighter.Stats.Health * flag, fighter.Stats.Attack * flag);
+
+            // A fifth of a missile's damage between equals, and never more than three fifths.
+            var defence = Math.Round(.6 * fighter.Stats.Defence / (fighter.Stats.Defence + 2 * foes.Average(foe => foe.Stats.Defence)), 3);
+            var build = Builds[fighter.Kind.Role];
+            side[fighter.Colour] = fighter.Colour == "o"
+                ? Tower(health, attack)
+                : Unit(Math.Round(health * build.Health), Math.Round(attack * build.Attack), defence, build, fighter.Level);
+        }
+
+        return side;
+    }
+
+    static Fields GiantSide(Opponent giant, IReadOnlyList<Fighter> team) => new()
+    {
+        [giant.Team[0].Colour] =
+            Unit($"{giant.GiantHealth}/{giant.GiantFullHealth}", Math.Ceiling(Buildings(team)[1] / GiantBlows), 0, Giant, giant.Team[0].Level),
+    };
+
+    static object[] Unit(object health, double attack, double defence, Build build, int level) =>
+        [health, build.Speed, attack, BulletSpeed, defence, build.Range, Acceleration, StoppingDistance, build.Radius, 0, 0, 0, $"{level}"];
+
+    /// <summary>Health, seconds between shots, attack, bullet speed, defence and range.</summary>
+    static object[] Tower(double health, double attack) => [Math.Round(health * 10), .8, Math.Round(attack * 2.5), .3, 0, 7];
+
+    /// <summary>The upper, the main and the lower one.</summary>
+    static double[] Buildings(IReadOnlyList<Fighter> team)
+    {
+        var health = 4 * team.Where(fighter => fighter.Colour != "o").Average(fighter => fighter.Power);
+        return [Math.Round(health * SideBuilding), Math.Round(health * MainBuilding), Math.Round(health * SideBuilding)];
+    }
+
+    /// <summary>How a role fights; the last two multiply the card's stats.</summary>
+    sealed record Build(double Speed, double Range, double Radius, double Health = 1, double Attack = 1);
+}
