@@ -12,9 +12,9 @@ public sealed partial class CardItem
             new Node(CardImage = new Animator().Size(100, 110).At(Align.Top)).Margin(5, 5, 5, 46).Masked(),
             TopColor = Kit.Picture("cards/frame-x"),
             Stars = new Picture(),
-            CardLevel = Kit.Plain(size: 16).Size(26, 20).At(-38, 57),
+            CardLevel = Kit.Plain(size: 16).Size(24, 28).At(-38, 57),
             CardStars = new StarRow(17).At(0, -18),
-            Kit.Row(Kit.Icon("power", 17), CardPower = Kit.Plain(size: 16).Gold().Snug()).Gap(1).Size(96, 18).At(0, -38),
+            Kit.Row(Kit.Icon("power", 17), CardPower = Kit.Plain(size: 16).Gold().Snug()).Gap(1).Size(96, 28).At(0, -38),
             CardJoon = Stat(-33, 0x9CF08A),
             CardHamle = Stat(0, 0xFF9C8A),
             CardDefa = Stat(33, 0x92D4FF),
@@ -25,5 +25,5 @@ public sealed partial class CardItem
     }
 
     /// <summary>There is no room for icons, so the three stats are told apart by the colours of theirs.</summary>
-    static Label Stat(float x, int colour) => Kit.Plain(size: 14).Coloured(Color.Rgb(colour)).Size(33, 18).At(x, -60).Set(label => label.MinFontSize = 9);
+    static Label Stat(float x, int colour) => Kit.Plain(size: 14).Coloured(Color.Rgb(colour)).Size(31, 24).At(x, -60).Set(label => label.MinFontSize = 9);
 }

@@ -62,6 +62,9 @@ public sealed partial class CardItem : View
     /// <summary>Defence.</summary>
     public Label CardDefa { get; private set; } = null!;
 
+    /// <summary>The card list that this is a cell of.</summary>
+    CardsPopup? List => Lineage().OfType<CardsPopup>().FirstOrDefault();
+
     /// <summary>Shows the view and fills it from a card record, as every screen but the card list does.</summary>
     public CardItem loadCard(Json record, string? forcecolor = null)
     {
@@ -79,17 +82,9 @@ public sealed partial class CardItem : View
     /// <summary>Draws a cell of a card list.</summary>
     public void SetItemData(CardItemData itemData)
     {
-        Effective &= CardsPopup.instance?.EffectiveCards == true;
+        Effective &= List?.EffectiveCards == true;
         (thisData, id) = (itemData, itemData.mId);
-        InthereText.Text = itemData.cwhr switch
-        {
-            CardStatus.InAttackTower => "کارت در برج حمله اتحاد است",
-            CardStatus.InDefenceTower => "کارت در برج دفاع اتحاد است",
-            CardStatus.ChosenForAttack => "کارت برای حمله انتخاب شده است",
-            CardStatus.ChosenForSacrifice => "کارت برای ارتقا انتخاب شده است",
-            >= CardStatus.OnMission => "کارت در حال انجام ماموریت است",
-            _ => "",
-        };
+        InthereText.Text = CardStatus.BadgeOf(itemData.cwhr);
         Inthere.Active = Clickable && InthereText.Text != "";
         StarUp.Active = CanBuyStar(itemData.Record);
         loadCard(itemData.Data);
@@ -122,7 +117,7 @@ public sealed partial class CardItem : View
         }
         else if (Clickable && thisData != null)
         {
-            CardsPopup.instance?.CardClick(thisData);
+            List?.CardClick(thisData);
         }
     }
 

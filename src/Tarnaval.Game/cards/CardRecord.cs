@@ -58,6 +58,9 @@ public readonly record struct CardRecord(Json Json)
     /// <summary>The card's power one to four levels higher.</summary>
     public int PowerAfter(int levels) => Json[28 + levels].Int;
 
+    /// <summary>The power of some records together.</summary>
+    public static int PowerOf(IEnumerable<Json> records) => (int)Math.Clamp(records.Sum(record => (long)new CardRecord(record).Power), 0, int.MaxValue);
+
     static int Digit(char c) => char.IsAsciiDigit(c) ? c - '0' : 0;
 }
 
@@ -70,4 +73,15 @@ public static class CardStatus
     public const int OnMission = 10;
 
     public const int ChosenForTrip = 100, ChosenForSacrifice = 101, ChosenForAttack = 10000;
+
+    /// <summary>Where a card with that status is; empty for one that can be chosen.</summary>
+    public static string BadgeOf(int status) => status switch
+    {
+        InAttackTower => "کارت در برج حمله اتحاد است",
+        InDefenceTower => "کارت در برج دفاع اتحاد است",
+        ChosenForAttack => "کارت برای حمله انتخاب شده است",
+        ChosenForSacrifice => "کارت برای ارتقا انتخاب شده است",
+        >= OnMission => "کارت در حال انجام ماموریت است",
+        _ => "",
+    };
 }

@@ -16,13 +16,16 @@ public abstract class QuorPopup : Screen
     /// <summary>By the server's count, which is what the back key and the guarded close go by.</summary>
     protected static bool TutorialOver => QuorPrefs.GetInt("hlp") >= 24;
 
+    /// <summary>What grows into view and goes when the popup closes: itself, unless it is a part of a larger screen.</summary>
+    protected virtual Node Root => this;
+
     /// <summary>The popup's close button. A popup with more to do when it closes overrides this, and ends with the base.</summary>
     public virtual void Exit() => BaseExit();
 
     /// <summary>Closes without what an override of <see cref="Exit"/> adds, unless one of the player's actions is in flight.</summary>
     public void BaseExit()
     {
-        if (QuorConnect.sending && TutorialOver && !Doomed && !Destroyed)
+        if (QuorConnect.sending && TutorialOver && !Root.Doomed && !Destroyed)
             QuorPlugins.ShowToast("در حال انجام عملیات ... صبر کنید");
         else
             Dismiss();
@@ -31,10 +34,10 @@ public abstract class QuorPopup : Screen
     /// <summary>Closes whatever is in flight.</summary>
     protected void Dismiss()
     {
-        if (Doomed || Destroyed)
+        if (Root.Doomed || Destroyed)
             return;
         CancelCalls();
-        Destroy();
+        Root.Destroy();
         // Popups that close in the same frame must not count each other, or the camera would stay off for good.
         if (World.FindAll<QuorPopup>().All(popup => popup.Lineage().Any(node => node.Doomed)))
             HomeManager.instance?.camOn();
@@ -52,8 +55,8 @@ public abstract class QuorPopup : Screen
 
     protected override void OnStart()
     {
-        Scale = new(OpeningScale);
-        this.ScaleTo(1, .3f, Ease.OutQuad);
+        Root.Scale = new(OpeningScale);
+        Root.ScaleTo(1, .3f, Ease.OutQuad);
     }
 
     protected override void OnUpdate()

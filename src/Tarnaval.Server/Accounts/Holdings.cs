@@ -63,6 +63,9 @@ sealed class Holdings : Module
         }
     }
 
+    [Action("ucard")]
+    static object ListCards(Request request) => CardRecords(request.Player);
+
     static void EquipVeteran(Player player)
     {
         (player.Level, player.Experience, player.Avatar, player.BattlesFought, player.MapLevelsWon) = (20, 500, 3, 60, 23);
