@@ -1,0 +1,58 @@
+namespace Tarnaval.Server;
+
+public sealed partial class Player
+{
+    /// <summary>What raids have won and lost in the season <see cref="RaidSeason"/>.</summary>
+    public int RaidScore { get; set; }
+
+    /// <summary>A season is a week of the <see cref="Calendar"/>.</summary>
+    public int RaidSeason { get; set; }
+
+    /// <summary>The power of <see cref="BestTeam"/>: what the lord can bring to one battle.</summary>
+    public int TeamPower => BestTeam().Sum(card => card.Stats.Power);
+
+    public int RaidScoreIn(int season) => RaidSeason == season ? RaidScore : 0;
+}
+
+/// <summary>All lords by their raid score at one moment, the best first.</summary>
+sealed class RaidRanking
+{
+    /// <summary>The scores that earn the fourth and the fifth tier, whatever the rank.</summary>
+    public const int FourthTier = 2000, FifthTier = 500;
+
+    /// <summary>What the keenest computer-made lord reaches in a season.</summary>
+    const int KeenestScore = 6500;
+
+    public RaidRanking(Realm realm, int time) =>
+        Rows = [.. realm.All<Player>().Select(lord => (Lord: lord, Score: ScoreOf(lord, time))).OrderByDescending(row => row.Score)];
+
+    public List<(Player Lord, int Score)> Rows { get; }
+
+    /// <summary>The least score of each of the five tiers, the best first, and then 0. The first three go to the best 3, 10 and 50 lords.</summary>
+    public int[] Boundaries => [ScoreAt(3, FourthTier + 300), ScoreAt(10, FourthTier + 200), ScoreAt(50, FourthTier + 100), FourthTier, FifthTier, 0];
+
+    public int RankOf(Player lord) => Rows.FindIndex(row => row.Lord.Id == lord.Id) + 1;
+
+    /// <summary>0 for the best tier, 5 for a score that earns nothing.</summary>
+    public int TierOf(int score) => Boundaries.Count(least => score < least);
+
+    /// <summary>Where a score lies on a bar whose boundaries are evenly spaced, from 0 to 1.</summary>
+    public double PlaceOnBar(int score)
+    {
+        var (boundaries, tier) = (Boundaries, TierOf(score));
+        return tier == 0 ? 1 : (5 - tier + (double)(score - boundaries[tier]) / (boundaries[tier - 1] - boundaries[tier])) / 5;
+    }
+
+    /// <summary>Computer-made lords raid among themselves too, each with a zeal that changes from season to season.</summary>
+    static int ScoreOf(Player lord, int time)
+    {
+        var season = Calendar.WeekOf(time);
+        if (!lord.IsComputer)
+            return lord.RaidScoreIn(season);
+        var zeal = (lord.Id * 0.6180339887 + season * 0.37) % 1;
+        var passed = 1 - (Calendar.EndOfWeek(time) - time) / Calendar.Hour / (7 * 24.0);
+        return Math.Max(0, (int)(KeenestScore * zeal * (.7 + .3 * passed)) + lord.RaidScoreIn(season));
+    }
+
+    int ScoreAt(int rank, int least) => Math.Max(least, Rows.ElementAtOrDefault(rank - 1).Score);
+}
