@@ -12,13 +12,16 @@ public sealed record PhoneOptions(string DataFolder, Vector2 ScreenPixels)
     public int? Seed { get; init; }
 
     public Func<World, IHttp> Http { get; init; } = world => new RealHttp(world);
+
+    /// <summary>Gets the web and mail links that the game opens; <see cref="SystemBrowser.Open"/> really opens them.</summary>
+    public Action<Uri> Browser { get; init; } = _ => { };
 }
 
 /// <summary>
 /// The phone that the game believes it runs on. It provides every service to the game's world, and has a second world
 /// for its own screens, under which the game stands still.
 /// </summary>
-public sealed class SimulatedPhone
+public sealed partial class SimulatedPhone
 {
     readonly World screen;
     readonly Node sheets;
@@ -35,6 +38,7 @@ public sealed class SimulatedPhone
         Game.Provide(preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json")));
         Game.Provide<IDevice>(Device = new SimulatedDevice(Memory, options.Time));
         Game.Provide(options.Http(Game));
+        ProvideServices(options);
     }
 
     public World Game { get; }
@@ -60,6 +64,9 @@ public sealed class SimulatedPhone
         caller.Enter();
         return sheet;
     }
+
+    /// <summary>Gives the game a service's answer, in a later frame.</summary>
+    public void Answer(Action answer) => Game.Post(answer);
 
     /// <summary>Tells the game that its window has gained or lost the player's attention.</summary>
     public void SetFocused(bool value) => focused = value;

@@ -49,6 +49,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The names of the sounds and themes played so far.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>The links that were handed to the system's browser so far.</summary>
+    public List<string> OpenedLinks { get; } = [];
+
     /// <summary>A copy of this game's account as the server has saved it now.</summary>
     public Player Saved => Server.Transact(Account);
 
@@ -143,11 +146,13 @@ public sealed partial class GameDriver : IDisposable
 
     void Launch()
     {
-        Phone = new SimulatedPhone(new PhoneOptions(folder, options.Screen) { Time = Clock, Seed = options.Seed, Http = Network.ConnectTo });
+        Phone = new SimulatedPhone(new PhoneOptions(folder, options.Screen) { Time = Clock, Seed = options.Seed, Http = Network.ConnectTo, Browser = Browse });
         (World.OnError, World.InBackground) = (errors.Add, _ => Task.CompletedTask);
         World.Mixer.Started += source => Sounds.Add(source.Clip!.Name);
         TarnavalGame.Install(World, new GameSettings(Json.None) { Origin = TestNetwork.Origin, Store = options.Store });
     }
+
+    void Browse(Uri link) => OpenedLinks.Add(link.AbsoluteUri);
 
     Player Account(Realm realm) => realm.Where<Player>(nameof(Player.DeviceId), Phone.Device.Id).Single();
 

@@ -55,12 +55,16 @@ public sealed partial class QuorConnect
     /// <summary>One tick of the server clock.</summary>
     static void TimeC() => QuorPrefs.SetInt("time", QuorPrefs.ServerTime + 1);
 
-    void SplashSyncUser() => POST(Form.Action("sfsync"), reply =>
+    void SplashSyncUser()
     {
-        if (UserSnapshot.IsIn(reply))
-            UserSnapshot.StoreFirst(reply);
-        After(1, GetSetting);
-    });
+        SplashManager.instance?.SetNotifs();
+        POST(Form.Action("sfsync"), reply =>
+        {
+            if (UserSnapshot.IsIn(reply))
+                UserSnapshot.StoreFirst(reply);
+            After(1, GetSetting);
+        });
+    }
 
     void GetSetting()
     {
@@ -80,6 +84,7 @@ public sealed partial class QuorConnect
                 Run(LoadYourAsyncScene(null, .5f));
             else
                 WaitForSettings();
+            World.Service<IPushMessaging>().Subscribe(FirebaseManager.AllPlayersTopic + lang);
         });
     }
 

@@ -20,7 +20,7 @@ public sealed partial class SplashManager : View
         PlayerPrefs.SetInt("offshow", 0);
         PlayerPrefs.SetInt("bonshow", 0);
         if (QuorPlugins.instace == null)
-            World.Canvas.Add(new Node().Named("QuorPlugins").With(new QuorPrefs()).With(new QuorConnect()).With(new QuorPlugins()));
+            World.Canvas.Add(new Node().Named("QuorPlugins").With(new QuorPrefs()).With(new QuorConnect()).With(new QuorPlugins()).With(new FirebaseManager()));
         if (SoundManager.instace == null)
             World.Canvas.Add(new Node().With(new SoundManager()));
     }
@@ -29,6 +29,8 @@ public sealed partial class SplashManager : View
     {
         QuorPlayerPrefs.SetString("git", "");
         Run(isLoadHome());
+        World.Service<INotifications>().RequestPermission();
+        World.Service<INotifications>().RemoveAllDelivered();
     }
 
     protected override void OnUpdate() => LoadingText.Text = PlayerPrefs.GetString(ProgressKey);

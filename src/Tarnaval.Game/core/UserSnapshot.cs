@@ -33,6 +33,7 @@ static class UserSnapshot
         Store(reply);
         QuorPrefs.CopyTexts(reply["u"], "etn");
         QuorPrefs.CopyInts(QuorPrefs.GC, "mcoll");
+        AnalyticsReplay.Run(reply);
         if (powerChanged)
             GamesManager.instance?.LoadBBadgeData();
     }

@@ -3,7 +3,9 @@ namespace Tarnaval.Game.Guidance;
 // PENDING
 public sealed class SettingPopup : QuorPopup
 {
-    public static SettingPopup? instance => World.Current.Instance<SettingPopup>();
+    public static SettingPopup? instace => World.Current.Instance<SettingPopup>();
+
+    public void CheckGoogleGreen() { }
 
     protected override Node Build() => Kit.Window(Kit.Title(), Exit, 560, 320, new Node());
 }

@@ -16,4 +16,7 @@ public interface IDevice
     DateTime LocalTime { get; }
 
     bool HasNetwork { get; }
+
+    /// <summary>Keeps the screen from dimming and locking.</summary>
+    bool NeverSleeps { get; set; }
 }

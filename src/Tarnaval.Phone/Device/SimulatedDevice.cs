@@ -33,4 +33,6 @@ public sealed class SimulatedDevice : IDevice
     public Func<bool> NetworkCheck { get; set; } = () => true;
 
     public bool HasNetwork => NetworkCheck();
+
+    public bool NeverSleeps { get; set; }
 }

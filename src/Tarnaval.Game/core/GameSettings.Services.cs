@@ -1,0 +1,20 @@
+namespace Tarnaval.Game.Core;
+
+// What the phone's services know this build by.
+public sealed partial class GameSettings
+{
+    /// <summary>The ad-mediation service's key.</summary>
+    public string AdSdkKey => values["adSdkKey"].Text;
+
+    /// <summary>The ad-mediation service's rewarded ad unit.</summary>
+    public string AdUnitId => values["adUnitId"].Text;
+
+    /// <summary>The game's id at the second ad network.</summary>
+    public string AdApplicationId => values["adApplicationId"].Text;
+
+    /// <summary>The second ad network's rewarded placement.</summary>
+    public string RewardedPlacement => values["rewardedPlacement"].Text;
+
+    /// <summary>The game's id at the sign-in provider.</summary>
+    public string WebClientId => values["webClientId"].Text;
+}
