@@ -61,6 +61,9 @@ public sealed class World
         }
     }
 
+    /// <summary>The screen's pixels for one unit of the canvas when it was last drawn: the size to make bitmaps at ahead of time.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
     /// <summary>Rows and grids start on the right, and so do texts that are aligned to the start.</summary>
     public bool RightToLeft { get; set; }
 
@@ -144,7 +147,7 @@ public sealed class World
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
         Enter();
-        var scale = viewport.Height / Canvas.Extent.Y;
+        var scale = PixelsPerUnit = viewport.Height / Canvas.Extent.Y;
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         painter.Begin(canvas, viewport);

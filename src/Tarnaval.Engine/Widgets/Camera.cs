@@ -22,7 +22,7 @@ public class Camera : Node
         set
         {
             field = value;
-            Frame();
+            Reframe();
         }
     }
 
@@ -33,7 +33,7 @@ public class Camera : Node
         set
         {
             field = value;
-            Frame();
+            Reframe();
         }
     }
 
@@ -45,5 +45,9 @@ public class Camera : Node
 
     public Vector2 ToWorld(Vector2 canvasPoint) => Focus + FromCanvas(canvasPoint) / Magnification;
 
-    void Frame() => (Content.Scale, Content.Position) = (new(Magnification / UnitSize / Content.Zoom), -Focus * Magnification);
+    /// <summary>Sharp bitmaps lie on whole pixels; unless the content does too, they tremble against each other as it moves.</summary>
+    protected override void OnDraw(Painter painter) => Content.Position = Vector2.Round(-Focus * Magnification * painter.State.Detail) / painter.State.Detail;
+
+    /// <summary>Fits the content to the view; needed again after its <see cref="Node.Zoom"/> has changed.</summary>
+    protected void Reframe() => (Content.Scale, Content.Position) = (new(Magnification / UnitSize / Content.Zoom), -Focus * Magnification);
 }

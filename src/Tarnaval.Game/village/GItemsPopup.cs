@@ -1,9 +1,47 @@
 namespace Tarnaval.Game.Village;
 
-// PENDING
+/// <summary>The storehouse: how many of each item the player owns, fresh from the server.</summary>
 public sealed class GItemsPopup : QuorPopup
 {
+    /// <summary>The tutorial's step that waits for the inventory.</summary>
+    const int AwaitingStep = 10;
+
+    /// <summary>The count texts by item index; each lies in the cell that is shown or hidden.</summary>
+    readonly Label[] Numz = new Label[ItemIndex.Count];
+
     public static GItemsPopup? instance => World.Current.Instance<GItemsPopup>();
 
-    protected override Node Build() => Kit.Window(Kit.Title(), Exit, 560, 320, new Node());
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Show(QuorPrefs.UItems);
+        Send(Form.Action("getitom"), reply =>
+        {
+            if (reply.IsObject && !reply.Refused)
+                Show(QuorPrefs.UItems = reply);
+            if (PlayerPrefs.TutorialStep == AwaitingStep)
+                QUORHelp.instance?.FreeClick();
+        });
+    }
+
+    protected override Node Build() => Kit.Window(Kit.Title("انبار"), Exit, 1160, 624, Kit.Row(
+        Kit.Column(
+            new Showcase("buildings/storehouse"),
+            Kit.Panel(Kit.Paragraph("هر چه از کشتزار و نبرد و صندوق‌ها به دست می‌آورید اینجا می‌ماند تا خرج ساختمان‌ها و کارت‌ها شود.")).Height(160)).Gap(16).Width(328),
+        Kit.Well(Kit.Scroll(Kit.Grid(5, 144, Enumerable.Range(0, Numz.Length).Select(Cell))))).Gap(16));
+
+    Node Cell(int item) => Kit.Picture("kit/cell").Named($"Item{item}").Hidden().Holding(
+        Kit.Picture("kit/glow").Size(120).At(0, 22).Alpha(.35f),
+        new Picture(AssetManager.GItemz[item]).Size(80).At(Align.Top, 0, -8),
+        Numz[item] = Kit.Plain(size: 22).Gold().Height(28).Margin(8, 0).At(Align.Bottom, 0, 32),
+        Kit.Text(ItemIndex.NameOf(item), 16).Height(26).Margin(2, 0).At(Align.Bottom, 0, 9));
+
+    void Show(Json counts)
+    {
+        foreach (var (item, label) in Numz.Index())
+        {
+            if (counts["it" + item] is { IsSet: true } count)
+                (label.Text, label.Parent!.Active) = (count.Text, count.Text != "0");
+        }
+    }
 }

@@ -15,7 +15,7 @@ sealed class StartUpTour : Tour
         StopAt<BanPopup>("sfsync", reply => reply["u"]["ban"] = 1);
 
         Begin().Phone.Device.NetworkCheck = () => false;
-        Game.Tap("Makhfigah");
+        Game.Reveal("Makhfigah").Tap("Makhfigah");
         Shot<NoInternetPopup>();
     }
 

@@ -41,9 +41,15 @@ public sealed class SetText(string QuorPrefName, Stype sType = Stype.adadEN) : C
     /// <summary>Writes large numbers with K, M and B; the player's power always is.</summary>
     public bool KMB { get => field || QuorPrefName == "fpw"; init; }
 
+    /// <summary>The item whose count is shown in place of a key's value.</summary>
+    int? Item { get; init; }
+
     Label Label => (Label)Node;
 
-    int Stored => QuorPrefs.GetInt(QuorPrefName);
+    int Stored => Item is { } item ? QuorPrefs.ItemCount(item) : QuorPrefs.GetInt(QuorPrefName);
+
+    /// <summary>Shows how many of an item the player owns.</summary>
+    public static SetText OfItem(int item) => new("") { Item = item, KMB = true };
 
     protected override void OnStart()
     {

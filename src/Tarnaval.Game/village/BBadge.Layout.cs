@@ -1,0 +1,45 @@
+namespace Tarnaval.Game.Village;
+
+/// <param name="building">The building's picture in the world, which lies beneath all badges.</param>
+/// <param name="caption">Its Persian name.</param>
+public sealed partial class BBadge(BuildingView building, string caption)
+{
+    Node padlock = null!;
+    Particles sparkles = null!;
+
+    public Picture NamePlate { get; private set; } = null!;
+
+    public Node Red { get; private set; } = null!;
+
+    public Badge LevelText { get; private set; } = null!;
+
+    /// <summary>The information sign.</summary>
+    public Sign Data { get; private set; } = null!;
+
+    /// <summary>The collect sign.</summary>
+    public Sign CollectData { get; private set; } = null!;
+
+    /// <summary>Holds what shows only while the building is open.</summary>
+    public Node OnOffs { get; private set; } = null!;
+
+    /// <summary>Floats a sign over the roof.</summary>
+    public Sign Float(Sign sign) => OnOffs.Add(Over(building.Site.Sign, sign).Bobbing(10, .9f).Hidden());
+
+    protected override Node Build()
+    {
+        (Position, Size, Solid) = (building.Position, building.Size * .84f, true);
+        var name = Kit.Text(caption, 17).Snug();
+        OnOffs = new Node(Data = Over(building.Site.Plate, Sign.Information(Click), lift: 42).Hidden());
+        CollectData = Float(Sign.Bubble(Click).Named("Collect"));
+        NamePlate = Kit.Picture("kit/nameplate").Size(name.Measure(200).X + 44, 32).Solid().Holding(
+            name,
+            LevelText = new Badge(38).At(Align.Left, -20).Mirrored().Hidden(),
+            padlock = Kit.Icon("lock", 30).At(Align.Left, -12, 2).Mirrored().Hidden(),
+            Red = Kit.RedDot().Size(20).At(Align.TopRight, 2, 6).Mirrored());
+        return new Node(Over(building.Site.Plate, NamePlate), OnOffs, sparkles = Kit.Sparkles().Size(120).Zoom(1.3f));
+    }
+
+    /// <summary>Lays a part on a place of the ground, at the size that it would have on the canvas.</summary>
+    T Over<T>(SkiaSharp.SKPoint place, T part, float lift = 0) where T : Node =>
+        part.Zoom(1 / VillageGround.StartZoom).Set(node => node.Position = VillageGround.PlaceOf(place) - building.Position + new Vector2(0, lift));
+}
