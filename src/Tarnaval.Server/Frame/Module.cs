@@ -10,6 +10,9 @@ public abstract class Module
     /// <summary>Modules are asked in rising order.</summary>
     public virtual int Order => 0;
 
+    /// <summary>What this area sells for real money. <see cref="Payments"/> prices and grants them, whichever way they are paid.</summary>
+    public virtual IEnumerable<Product> Products => [];
+
     /// <summary>Adds what a new realm starts with.</summary>
     public virtual void Populate(Realm realm) { }
 
