@@ -22,11 +22,13 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
     public static (TextLayout Layout, float FontSize) Fit(TextLook look)
     {
         var smallest = Math.Min(look.MinFontSize, look.FontSize);
-        for (var size = look.FontSize; size > smallest; size = Math.Max(smallest, size - Math.Max(1, size / 12)))
+        for (var size = look.FontSize; ; size = Math.Max(smallest, size - Math.Max(1, size / 12)))
         {
             var layout = new TextLayout(look.Text, size, look.Wraps ? look.Room.X : null);
             if (layout.Size.X <= look.Room.X + .5f && layout.Size.Y - Leading(size) <= look.Room.Y)
                 return (layout, size);
+            if (size <= smallest)
+                break;
         }
 
         var lines = (int)((look.Room.Y + Leading(smallest)) / (smallest * TextLayout.LinePitch));
