@@ -86,11 +86,12 @@ public sealed partial class SimulatedPhone
         Game.Enter();
     }
 
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <inheritdoc cref="World.Draw"/>
+    public void Draw(SKCanvas canvas, SKRect viewport, float? bitmapHeight = null)
     {
-        Game.Draw(canvas, viewport);
+        Game.Draw(canvas, viewport, bitmapHeight);
         if (Covered)
-            screen.Draw(canvas, viewport);
+            screen.Draw(canvas, viewport, bitmapHeight);
         Game.Enter();
     }
 

@@ -143,17 +143,20 @@ public sealed class World
         StartNewcomers();
     }
 
-    /// <summary>Draws the canvas into <paramref name="viewport"/>, in pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <param name="canvas">The screen.</param>
+    /// <param name="viewport">The pixels that the canvas fills.</param>
+    /// <param name="bitmapHeight">The height of viewport that bitmaps are made for, if not this one's.</param>
+    public void Draw(SKCanvas canvas, SKRect viewport, float? bitmapHeight = null)
     {
         Enter();
-        var scale = PixelsPerUnit = viewport.Height / Canvas.Extent.Y;
+        var scale = viewport.Height / Canvas.Extent.Y;
+        PixelsPerUnit = (bitmapHeight ?? viewport.Height) / Canvas.Extent.Y;
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         painter.Begin(canvas, viewport);
         try
         {
-            Canvas.Draw(painter, new DrawState(new Matrix3x2(scale, 0, 0, -scale, viewport.MidX, viewport.MidY), scale, 1, 0, 0));
+            Canvas.Draw(painter, new DrawState(new Matrix3x2(scale, 0, 0, -scale, viewport.MidX, viewport.MidY), PixelsPerUnit, 1, 0, 0));
         }
         catch (Exception error)
         {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tarnaval.Desktop;
 
 namespace Tarnaval.Tools.Tours;
 
@@ -14,10 +15,10 @@ static class TourCommand
         var command = new Command("tour", "Walk to every screen by taps and save its picture.") { folder, language, size, only };
         command.SetAction(args =>
         {
-            if (args.GetRequiredValue(size).Split('x') is not [var w, var h] || !ushort.TryParse(w, out var width) || !ushort.TryParse(h, out var height) || width * height == 0)
+            if (LaunchOptions.ParseSize(args.GetRequiredValue(size)) is not var (width, height))
                 return Fail(["--size must look like 1280x720."]);
             var target = Directory.CreateDirectory(args.GetRequiredValue(folder).FullName).FullName;
-            var tours = Stretches(args.GetValue(only) is { Length: > 0 } names ? names : [""]);
+            var tours = Discover.All<Tour>(args.GetValue(only));
             var options = new DriverOptions { Language = args.GetValue(language), Screen = new(width, height) };
             Parallel.ForEach(tours, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, tour => tour.Run(target, options));
             Console.WriteLine($"{Directory.GetFiles(target, "*.png").Length} pictures in {target}");
@@ -25,10 +26,6 @@ static class TourCommand
         });
         return command;
     }
-
-    static List<Tour> Stretches(string[] names) => [.. typeof(Tour).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract && names.Any(name => type.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)))
-        .Select(type => (Tour)Activator.CreateInstance(type)!)];
 
     static int Fail(List<string> faults)
     {

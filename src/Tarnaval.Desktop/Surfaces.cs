@@ -1,0 +1,105 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tarnaval.Desktop;
+
+/// <summary>Where a window's frames are drawn.</summary>
+interface ISurface : IDisposable
+{
+    SKCanvas Begin(int width, int height);
+
+    /// <param name="finish">Waits until the frame has really been drawn, for measuring.</param>
+    void Present(bool finish);
+}
+
+sealed unsafe class GlSurface : ISurface
+{
+    const uint Rgba8 = 0x8058;
+    const int StencilBits = 8;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext skia;
+    SKSurface? surface;
+    (int Width, int Height) size;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.skia = skia;
+        // The frame loop paces itself.
+        SDL_GL_SetSwapInterval(0);
+    }
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void AskForStencil() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+        // GLX hands out a pointer for any name at all, and Skia would call the EGL ones.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+            return new GlSurface(window, context, skia);
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (surface == null || size != (width, height))
+        {
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            (surface, size) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), (width, height));
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present(bool finish)
+    {
+        skia.Flush(submit: true, synchronous: finish);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}
+
+/// <summary>Draws with the processor, for a computer without OpenGL.</summary>
+sealed unsafe class MemorySurface(SDL_Window* window) : ISurface
+{
+    SKBitmap? pixels;
+    SKCanvas? canvas;
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (canvas != null && (pixels!.Width, pixels.Height) == (width, height))
+            return canvas;
+        Dispose();
+        return canvas = new SKCanvas(pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    }
+
+    public void Present(bool finish)
+    {
+        var frame = SDL_CreateSurfaceFrom(pixels!.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        SDL_DestroySurface(frame);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        pixels?.Dispose();
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Tarnaval.Engine.Tests;
+
+public class TextTests : Stage
+{
+    [Fact]
+    public void Persian_letters_join_and_the_first_word_stands_on_the_right()
+    {
+        // Five joined letters are one stroke; the lone alef is thin, and must come out to the right of it.
+        Show(new Label("ا سسسسس") { FontSize = 60 });
+        var strokes = Strokes(vertical: false);
+        Assert.Equal(2, strokes.Count);
+        Assert.True(strokes[0] > 10 * strokes[1]);
+    }
+
+    [Fact]
+    public void A_wrapped_paragraph_runs_from_the_top_line_down()
+    {
+        // The first word is low and long, the second tall.
+        Show(new Label("سسسسسسسسه ااااااااااااا") { FontSize = 40, MinFontSize = 40, Wraps = true }.Size(380, 300));
+        var lines = Strokes(vertical: true);
+        Assert.Equal(2, lines.Count);
+        Assert.True(lines[0] < lines[1]);
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(5000, true)]
+    public void A_text_shrinks_to_its_box_and_is_cut_off_only_at_its_smallest(int letters, bool cut)
+    {
+        var label = Show(new Label(new string('W', letters)) { FontSize = 60 }.Size(240, 80));
+        using var pixels = Draw();
+        Assert.Equal(cut, label.Truncated);
+        Assert.All(Enumerable.Range(0, 720), y => Assert.Equal((SKColors.Black, SKColors.Black), (pixels.GetPixel(514, y), pixels.GetPixel(766, y))));
+    }
+
+    [Fact]
+    public void A_field_edits_Persian_with_caret_selection_and_clipboard()
+    {
+        var field = Show(new TextField { MaxLength = 12 }.Size(400, 50));
+        var input = World.Input;
+        Tap(default);
+        input.Type("سلام😀");
+        input.Press(Key.Backspace);
+        // In a right-to-left text the right arrow goes back.
+        input.Press(Key.Right, shift: true);
+        input.Press(Key.Right, shift: true);
+        input.Press(Key.Cut);
+        input.Press(Key.Home);
+        input.Press(Key.Paste);
+        Play();
+        Assert.Equal("امسل", field.Text);
+
+        input.Clipboard.Text = "a\nb" + new string('c', 10_000);
+        input.Press(Key.End);
+        input.Press(Key.Paste);
+        Play();
+        Draw().Dispose();
+        Assert.Equal("امسلa bccccc", field.Text);
+        Tap(new(0, 300));
+        Assert.False(field.HasFocus);
+    }
+
+    /// <summary>The lengths of the inked stretches, from the left or from the top.</summary>
+    List<int> Strokes(bool vertical)
+    {
+        using var bitmap = Draw();
+        var pixels = bitmap.Pixels;
+        var inked = vertical
+            ? Enumerable.Range(0, 720).Select(y => Enumerable.Range(0, 1280).Any(x => pixels[y * 1280 + x].Red > 64))
+            : Enumerable.Range(0, 1280).Select(x => Enumerable.Range(0, 720).Any(y => pixels[y * 1280 + x].Red > 64));
+        return [.. string.Concat(inked.Select(ink => ink ? '#' : ' ')).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(run => run.Length)];
+    }
+}

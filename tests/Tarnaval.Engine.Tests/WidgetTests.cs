@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Tarnaval.Engine.Tests;
+
+public class WidgetTests : Stage
+{
+    static readonly Sprite Red = new("red", new(10, 10), canvas => canvas.Clear(SKColors.Red));
+
+    [Theory]
+    [InlineData(false, -200, 105)]
+    [InlineData(true, 200, -105)]
+    public void A_row_starts_on_the_reading_side_and_shares_its_spare_room(bool rightToLeft, float firstX, float lastX)
+    {
+        World.RightToLeft = rightToLeft;
+        Node first = new Node().Width(100), last = new Node().Flex(3);
+        Show(new Stack(Axis.Horizontal, first, new Node().Width(50).Hidden(), new Node().Flex(1), last) { Gap = 6.6667f }.Size(500, 50));
+        Assert.Equal(firstX, first.CanvasPosition.X, .01f);
+        Assert.Equal(lastX, last.CanvasPosition.X, .01f);
+        Assert.Equal(290, last.Extent.X, .01f);
+    }
+
+    [Fact]
+    public void A_tap_goes_to_the_topmost_widget_that_is_not_masked_away()
+    {
+        var taps = new List<string>();
+        Button Named(string name) => new Button(() => taps.Add(name)).Size(100);
+        Show(new Node(Named("low"), Named("high").At(50, 0), new Node(Named("masked").At(-100, 0)).Size(60).At(100, 0).Masked()));
+        Show(Named("unusable").At(300, 0)).Interactable = false;
+
+        Array.ForEach([-25, 25, 300], x => Tap(new(x, 0)));
+        Assert.Equal(["low", "high"], taps);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_glides_on_within_the_content_and_is_no_tap()
+    {
+        var tapped = false;
+        var view = Show(new ScrollView(new Button(() => tapped = true).Height(1000)).Size(200, 400));
+        World.Input.PointerDown(default);
+        World.Input.PointerMove(new(0, 100));
+        World.Input.PointerUp(new(0, 100));
+        Play();
+        Assert.InRange(view.Offset, 100, 200);
+        Play(2);
+        Assert.Equal((600, false), (view.Offset, tapped));
+        World.Input.Wheel(default, 100);
+        Play();
+        Assert.Equal(0, view.Offset);
+    }
+
+    [Fact]
+    public void A_long_list_keeps_only_the_rows_in_view_and_its_place_when_it_shrinks()
+    {
+        var list = Show(new RecyclingList<Label>(92, () => new Label(), (row, index) => row.Text = $"{index}").Size(200, 400));
+        List<int> Rows() => [.. list.Content.Children.OfType<Label>().Where(row => row.Shown).OrderByDescending(row => row.CanvasPosition.Y).Select(row => int.Parse(row.Text))];
+        list.Count = 10_000;
+        list.Offset = 500_000;
+        Assert.Equal([5000, 5001, 5002, 5003, 5004], Rows());
+        Assert.Equal(5, list.Content.Children.Count);
+        list.Count = 2;
+        Assert.Equal([0, 1], Rows());
+    }
+
+    [Fact]
+    public void The_camera_follows_the_finger_and_never_shows_beyond_its_content()
+    {
+        var ground = new Node().Size(2400, 1500);
+        var camera = Show(new TouchCamera(ground) { ClosestSize = 300 });
+        World.Input.PointerDown(default);
+        World.Input.PointerMove(new(100, 0));
+        Play();
+        Assert.Equal((new Vector2(-100, 0), true), (camera.Focus, camera.Dragging));
+        World.Input.PointerMove(new(5000, 5000));
+        World.Input.Wheel(default, -50);
+        Play();
+        Assert.Equal(1280, ground.CanvasRect.Size.X, .1f);
+        Assert.Equal(-360, ground.CanvasRect.Min.Y, .1f);
+    }
+
+    [Fact]
+    public void Fill_grey_and_dissolve_change_the_pixels()
+    {
+        Show(new Picture(Red) { Fill = .5f }.Size(100).At(-200, 0));
+        Show(new Node(new Picture(Red)) { Grey = 1 }.Size(100));
+        Show(new Picture(Red).Size(100).At(200, 0).With(new Dissolve { Amount = 1 }));
+        using var pixels = Draw();
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], ((int[])[410, 470, 840]).Select(x => pixels.GetPixel(x, 360)));
+        Assert.Equal(pixels.GetPixel(640, 360).Red, pixels.GetPixel(640, 360).Blue);
+    }
+
+    [Fact]
+    public void An_animation_raises_its_event_once_in_each_cycle()
+    {
+        var blows = 0;
+        Show(new Animator { Clip = new Clip([Red, Red, Red, Red], 10, EventFrame: 2) }).FrameEvent += () => blows++;
+        Play(2);
+        Assert.Equal(5, blows);
+    }
+
+    [Fact]
+    public void A_still_screen_allocates_nothing()
+    {
+        Show(new Stack(Axis.Vertical, new Label("ترنوال 12"), new Button(null, new Picture(Red)), new ScrollView(new Box(Color.White).Height(900))));
+        Show(new Node()).Every(.1f, () => { });
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play(.2f);
+            World.Draw(surface.Canvas, SKRect.Create(1280, 720));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+    }
+}

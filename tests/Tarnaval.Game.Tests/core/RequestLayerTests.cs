@@ -1,0 +1,124 @@
+namespace Tarnaval.Game.Tests.Core;
+
+public sealed class RequestLayerTests : IDisposable
+{
+    static readonly string[] CommonFields = ["att", "did", "usid", "boi", "cstore", "lver", "ln", "tz"];
+
+    readonly GameDriver game = GameDriver.AtVillage();
+    readonly List<Json> replies = [];
+
+    [Fact]
+    public void A_request_is_probed_for_and_carries_the_common_fields_after_its_own()
+    {
+        game.Network.Requests.Clear();
+        Post(Form.Action("ubee2", "vrzz").Add("mg", 5));
+
+        var (probe, post) = (game.Network.Requests[0], game.Network.Sent("ubee2/vrzz").Single());
+        Assert.Matches(@"^http://127\.0\.0\.1/zdrs/int\?[a-zA-Z]{3,14}=202630020930\d\d(0|0\.\d+|1)$", probe.Url);
+        Assert.Matches(@"^http://127\.0\.0\.1/zdrs/zd3\?[a-zA-Z]{3,14}=202630020930\d\d$", post.Url);
+        Assert.Equal(["cc0d", "ccto", "mg", .. CommonFields], post.Fields.Select(field => field.Key));
+        Assert.Equal(
+            [game.Phone.Device.Id, $"{game.Saved.Id}", "ir.tarnaval.game", "gog", "1.0.0", "fa", "(UTC+03:30) Tehran"],
+            post.Fields.Skip(4).Select(field => field.Value));
+    }
+
+    [Fact]
+    public void A_failed_post_goes_again_after_half_a_second_with_both_busy_marks_and_the_common_fields_twice()
+    {
+        game.Network.Drop("gbee2");
+        game.Network.Delay("gbee2", 0);
+        game.Network.Delay("gbee2", 2);
+        QuorConnect.POST(Form.Action("gbee2"), replies.Add, loading: false, sendin: false);
+        game.Wait(.3f);
+        Assert.Equal((false, false), (QuorConnect.sending, LoadingBar.instance!.Covering));
+        game.Wait(1);
+        Assert.Equal((true, true), (QuorConnect.sending, LoadingBar.instance.Covering));
+        game.Wait(2);
+
+        var sent = game.Network.Sent("gbee2");
+        Assert.InRange(sent[1].Frame - sent[0].Frame, 25, 28);
+        Assert.Equal(["cc0d", .. CommonFields, .. CommonFields], sent[1].Fields.Select(field => field.Key));
+        Assert.Equal((true, false, false), (replies.Single().Accepted, QuorConnect.sending, LoadingBar.instance.Covering));
+    }
+
+    [Fact]
+    public void A_one_character_body_repeats_a_game_action_at_once_but_not_a_request_to_another_script()
+    {
+        game.Network.Garble("gbee2", "1");
+        Post(Form.Action("gbee2"));
+        game.Network.Garble("other", "1");
+        QuorConnect.POST2(QuorConnect.Server2 + "other", new Form(), replies.Add, loading: false);
+        game.Wait(2);
+        Assert.InRange(game.Network.Sent("gbee2")[1].Frame - game.Network.Sent("gbee2")[0].Frame, 1, 3);
+        Assert.Single(game.Network.Sent("other"));
+    }
+
+    [Fact]
+    public void A_dead_server_is_probed_quickly_three_times_and_then_slowly_until_it_answers()
+    {
+        using var starting = new GameDriver();
+        for (var failure = 0; failure < 5; failure++)
+            starting.Network.Drop("int");
+        starting.ReachVillage();
+        var probes = starting.Network.Sent("int");
+        Assert.Equal([.5, .5, .5, 2.5, 2.5], Enumerable.Range(1, 5).Select(i => Math.Round((probes[i].Frame - probes[i - 1].Frame) / 50.0, 1)));
+    }
+
+    [Fact]
+    public void Without_a_network_one_notice_shows_until_the_waiting_requests_go_through()
+    {
+        game.Phone.Device.NetworkCheck = () => false;
+        Post(Form.Action("gbee2"));
+        Post(Form.Action("gbee2"));
+        Assert.Single(game.Wait(6).World.FindAll<NoInternetPopup>());
+        game.Phone.Device.NetworkCheck = () => true;
+        game.Wait(3);
+        Assert.Equal((false, 2), (game.IsOpen<NoInternetPopup>(), replies.Count));
+    }
+
+    [Fact]
+    public void The_envelope_shows_its_messages_and_the_callback_still_runs()
+    {
+        foreach (var resp in (string[])["""{"errr":0}""", """{"errr":false}""", """{"errr":{}}""", """{"ttt":"note","t":5}""", "\"ok\"", """{"errr2":"bye"}"""])
+        {
+            game.Network.Replace("gbee2", resp);
+            Post(Form.Action("gbee2"));
+        }
+
+        Assert.Equal(["0", "note"], game.Toasts);
+        Assert.Equal((6, "ok"), (replies.Count, replies[4].Text));
+        Assert.False(game.CanTap("SimplePopUp/Exit"));
+        Assert.True(game.Tap("Buttonclick").World.QuitRequested);
+    }
+
+    [Fact]
+    public void A_reply_that_cannot_be_read_changes_nothing_and_leaves_nothing_busy()
+    {
+        var coins = QuorPrefs.GetInt("uco");
+        foreach (var body in (string[])["<html>", """{"resp":{"u":{"ui""", new('[', 50_000), "[1,2]", """{"resp":null}""", """{"resp":{"u":"x","c":7}}""", """{"resp":{"errr":"no"}}"""])
+        {
+            var followedUp = false;
+            game.Network.Garble("fsync", body);
+            QuorConnect.SyncUserData(() => followedUp = true);
+            game.Settle();
+            Assert.Equal((true, false, false, coins), (followedUp, QuorConnect.sending, LoadingBar.Raised, QuorPrefs.GetInt("uco")));
+        }
+    }
+
+    [Fact]
+    public void A_bare_ok_repeats_the_sync_without_its_follow_up()
+    {
+        game.Network.Requests.Clear();
+        game.Network.Replace("fsync", "\"ok\"");
+        QuorConnect.SyncUserData(() => Assert.Fail("The follow-up ran."));
+        Assert.Equal(2, game.Settle().Network.Sent("fsync").Count);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    void Post(Form form)
+    {
+        QuorConnect.POST(form, replies.Add);
+        game.Settle();
+    }
+}
