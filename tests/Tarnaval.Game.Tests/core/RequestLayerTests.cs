@@ -56,11 +56,14 @@ public sealed class RequestLayerTests : IDisposable
     [Fact]
     public void A_dead_server_is_probed_quickly_three_times_and_then_slowly_until_it_answers()
     {
-        using var starting = new GameDriver();
+        // Behind the maintenance notice nothing else uses the network.
+        using var quiet = new GameDriver();
+        quiet.Network.Edit("fsett", reply => reply["main"] = 1);
+        quiet.Wait(10).Network.Requests.Clear();
         for (var failure = 0; failure < 5; failure++)
-            starting.Network.Drop("int");
-        starting.ReachVillage();
-        var probes = starting.Network.Sent("int");
+            quiet.Network.Drop("int");
+        QuorConnect.POST(Form.Action("gbee2"), replies.Add);
+        var probes = quiet.WaitUntil(() => replies.Count == 1).Network.Sent("int");
         Assert.Equal([.5, .5, .5, 2.5, 2.5], Enumerable.Range(1, 5).Select(i => Math.Round((probes[i].Frame - probes[i - 1].Frame) / 50.0, 1)));
     }
 
