@@ -22,6 +22,7 @@ sealed class StartUp : Module
     [Action("sfsync", BeforeSession = true)]
     static object FirstSync(Request request)
     {
+        Routes.Modules.ForEach(module => module.Welcome(request));
         var snapshot = Sync(request);
         snapshot["uid"] = request.Player.Id;
         snapshot.Section("u")["att"] = Sessions.Open(request.Player);

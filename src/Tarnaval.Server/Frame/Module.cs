@@ -22,6 +22,9 @@ public abstract class Module
     /// <summary>Applies what time has done to the player since their last request. It runs before every action.</summary>
     public virtual void CatchUp(Request request) { }
 
+    /// <summary>Applies what only happens while the player is away. It runs when they open the game, before the first snapshot.</summary>
+    public virtual void Welcome(Request request) { }
+
     /// <summary>Adds to the user snapshot; the player's scalar values go into its section "u".</summary>
     public virtual void Snapshot(Request request, Fields snapshot) { }
 
