@@ -29,7 +29,7 @@ public sealed partial class BBadge(BuildingView building, string caption)
     {
         (Position, Size, Solid) = (building.Position, building.Size * .84f, true);
         var name = Kit.Text(caption, 17).Snug();
-        OnOffs = new Node(Data = Over(building.Site.Plate, Sign.Information(Click), lift: 42).Hidden());
+        OnOffs = new Node(Data = Over(building.Site.Plate, Sign.Information(Click), lift: 44).Hidden());
         CollectData = Float(Sign.Bubble(Click).Named("Collect"));
         NamePlate = Kit.Picture("kit/nameplate").Size(name.Measure(200).X + 44, 32).Solid().Holding(
             name,

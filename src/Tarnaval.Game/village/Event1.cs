@@ -37,12 +37,12 @@ public sealed class Event1(int num, string look) : View
 
     protected override Node Build()
     {
-        (Name, Size) = ($"EventChest{num}", new(104, 104));
-        return new Button(Collect, Kit.Picture("kit/panel-glass").Margin(0, 24, 0, 0).Holding(
+        (Name, Size) = ($"EventChest{num}", new(108, 112));
+        return new Button(Collect, Kit.Picture("village/plaque").Margin(0, 24, 0, 0).Holding(
             CollectAnim = Kit.Rays(128).At(0, 36).Hidden(),
-            chest = new Picture().Size(76, 66).At(Align.Top, 0, 30),
-            Title = Kit.Text(size: 16).Height(24).At(Align.Bottom, 0, 24),
-            Bar = new Bar("gold").Size(92, 22).At(Align.Bottom, 0, 4).Set(bar => bar.Label.FontSize = 16)));
+            chest = new Picture().Size(76, 66).At(Align.Top, 0, 28),
+            Title = Kit.Text(size: 16).Height(24).At(Align.Bottom, 0, 32),
+            Bar = new Bar("gold").Size(88, 22).At(Align.Bottom, 0, 11).Set(bar => bar.Label.FontSize = 16)));
     }
 
     void Refresh()

@@ -24,7 +24,7 @@ public sealed class GItemsPopup : QuorPopup
         });
     }
 
-    protected override Node Build() => Kit.Window(Kit.Title("انبار"), Exit, 1160, 624, Kit.Row(
+    protected override Node Build() => Kit.Window(Kit.Title("انبار"), Exit, 1224, 624, Kit.Row(
         Kit.Column(
             new Showcase("buildings/storehouse"),
             Kit.Panel(Kit.Paragraph("هر چه از کشتزار و نبرد و صندوق‌ها به دست می‌آورید اینجا می‌ماند تا خرج ساختمان‌ها و کارت‌ها شود.")).Height(160)).Gap(16).Width(328),
@@ -34,7 +34,7 @@ public sealed class GItemsPopup : QuorPopup
         Kit.Picture("kit/glow").Size(120).At(0, 22).Alpha(.35f),
         new Picture(AssetManager.GItemz[item]).Size(80).At(Align.Top, 0, -8),
         Numz[item] = Kit.Plain(size: 22).Gold().Height(28).Margin(8, 0).At(Align.Bottom, 0, 32),
-        Kit.Text(ItemIndex.NameOf(item), 16).Height(26).Margin(2, 0).At(Align.Bottom, 0, 9));
+        Kit.Text(ItemIndex.NameOf(item), 16).Height(26).Margin(-2, 0).At(Align.Bottom, 0, 9));
 
     void Show(Json counts)
     {

@@ -6,8 +6,26 @@ sealed class WhatIsNew : Module
     const int StoreLook = 0, ReadMoreLook = 2;
 
     static readonly Words Text = new(
-        "سرورم ، دروازه‌های ترنوال باز شد!\n\n• شش سرزمین و شصت نبرد در نقشه\n• چهار غار پر از گنج و دیو آخر هفته\n• اتحادها ، با برج و آسیاب و دیو خودشان\n• سه صندوق تازه در کنار دهکده",
-        "My lord, the gates of Tarnaval are open!\n\n• Six lands and sixty battles on the map\n• Four caves of treasure, and the weekend giant\n• Clans, with a tower, a mill and a giant of their own\n• Three new chests beside the village");
+        """
+        سرورم ، دروازه‌های ترنوال باز شد و این‌ها چشم به راه شماست:
+
+        • شش سرزمین و شصت نبرد در نقشه
+        • چهار غار پر از گنج ، و دیو آخر هفته
+        • غارت دهکده‌های دیگر ، با لیگ‌های هفتگی
+        • اتحادها ، با برج و آسیاب و دیو خودشان
+        • مسابقه پرچم ، راه ستاره‌ها و بازار سیاه
+        • سه صندوق جایزه در کنار دهکده
+        """,
+        """
+        My lord, the gates of Tarnaval are open:
+
+        • Six lands and sixty battles on the map
+        • Four caves, and the weekend giant
+        • Raids, with weekly leagues
+        • Clans, with a tower, a mill and a giant
+        • The flag match and the star paths
+        • Three reward chests beside the village
+        """);
 
     /// <summary>Last, for the address of the help page.</summary>
     public override int Order => 100;

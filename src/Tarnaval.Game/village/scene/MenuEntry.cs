@@ -6,25 +6,31 @@ namespace Tarnaval.Game.Village;
 /// </summary>
 public sealed class MenuEntry : Node
 {
-    /// <param name="picture">A picture of "icons/".</param>
+    MenuEntry(Action open, string? name, params ReadOnlySpan<Node> face) => Button = Add(new Button(open, face).Named(name ?? open.Method.Name));
+
+    public Button Button { get; }
+
+    /// <summary>A round one, for the bottom beam.</summary>
+    /// <param name="icon">A picture of "icons/".</param>
     /// <param name="caption">Its Persian name.</param>
     /// <param name="open">The button is named after this method, unless it is given a <paramref name="name"/>.</param>
     /// <param name="size">The medallion's side.</param>
     /// <param name="name">What the button is found by.</param>
-    public MenuEntry(string picture, string caption, Action open, float size = 88, string? name = null)
-    {
-        Size = new(Math.Max(size + 8, 88), size + 12);
-        Button = Add(new Button(
-            open,
-            Kit.Picture("kit/button-round").Size(size).At(Align.Top),
-            Kit.Icon(picture, size * .82f).At(Align.Top, 0, -size * .02f),
-            Kit.Text(caption, Math.Clamp(size * .2f, 16, 24)).Height(30).At(Align.Bottom, 0, -2).Margin(-6, 0)).Named(name ?? open.Method.Name));
-    }
+    public static MenuEntry Medallion(string icon, string caption, Action open, float size = 88, string? name = null) => new MenuEntry(
+        open, name,
+        Kit.Picture("kit/button-round").Size(size).At(Align.Top),
+        Kit.Icon(icon, size * .78f).At(Align.Top, 0, -size * .06f),
+        Kit.Text(caption, size > 100 ? 22 : 18).Height(28).At(Align.Bottom)).Size(size + 8, size + 20);
 
-    public Button Button { get; }
+    /// <summary>A square one that stands on its own over the village, for the sides.</summary>
+    public static MenuEntry Plaque(string icon, string caption, Action open, string? name = null) => new MenuEntry(
+        open, name,
+        Kit.Picture("village/plaque").Margin(0, 12, 0, 0),
+        Kit.Icon(icon, 56).At(Align.Top),
+        Kit.Text(caption, 16).Height(24).At(Align.Bottom, 0, 9)).Size(88, 86);
 
-    /// <summary>Pins a red dot or a counter to the medallion's shoulder.</summary>
-    public T Pin<T>(T mark) where T : Node => Button.Face.Add(mark.At(Align.TopRight, -4, 0));
+    /// <summary>Pins a red dot or a counter to the button's shoulder.</summary>
+    public T Pin<T>(T mark) where T : Node => Button.Face.Add(mark.At(Align.TopRight, 0, -2));
 }
 
 /// <summary>A number on a red dot, which is not there while there is nothing to count.</summary>

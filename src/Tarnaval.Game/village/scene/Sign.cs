@@ -11,7 +11,7 @@ public sealed class Sign : Button
         (this.amount, Size) = (amount, new(height));
 
     /// <summary>A speech bubble that asks to be tapped.</summary>
-    public static Sign Bubble(Action clicked) => new Sign(clicked, "kit/bubble", 46, new Amount(size: 36).Set(amount => amount.Number.Ink().FontSize = 19))
+    public static Sign Bubble(Action clicked) => new Sign(clicked, "kit/bubble", 42, new Amount(size: 32).Set(amount => amount.Number.Ink().FontSize = 19))
         .Set(sign => sign.Face.Add(Kit.Picture("kit/bubble-tail").Size(16, 12).At(Align.Bottom, 0, -10)));
 
     public static Sign Information(Action clicked) => new(clicked, "kit/panel-glass", 26, new Amount(size: 22));

@@ -10,6 +10,10 @@ public sealed class TopBar : View
 
     public Label NextFreeEnergyTimer { get; private set; } = null!;
 
+    /// <summary>The tiled beam that the controls of the screen's "top" or "bottom" edge sit on.</summary>
+    public static Picture Beam(string edge) =>
+        Kit.Picture("village/beam-" + edge).Solid().Named("Beam").Set(beam => (beam.Fit, beam.Size) = (PictureFit.Tile, beam.Sprite!.Size with { X = 0 }));
+
     /// <summary>Shows goods flying from where they were collected into their counter.</summary>
     public void Receive(int item, Node from)
     {
@@ -30,6 +34,7 @@ public sealed class TopBar : View
     }
 
     protected override Node Build() => new Node(
+        Beam("top").At(Align.Top),
         Profile().At(Align.TopLeft, 8, -6).Mirrored(),
         Kit.Row(
                 Counter("Coins", "items/0", new SetText("uco") { KMB = true }, shop: "Coins", ItemIndex.Coins),
@@ -38,17 +43,17 @@ public sealed class TopBar : View
                 Counter("Wood", "items/2", SetText.OfItem(ItemIndex.Wood), shop: "Choobs", ItemIndex.Wood),
                 Counter("Energy", "items/energy", new SetText("iuen") { KMB = true }, shop: "Energys").Holding(EnergyTimer()),
                 Kit.PictureButton("icons/menu-settings", HomeManager.ShowSettingPopup, 56))
-            .Gap(10).Snug().Height(56).At(Align.TopRight, -10, -8).Mirrored().Named("Counters"))
+            .Gap(10).Snug().Height(56).At(Align.TopRight, -10, -2).Mirrored().Named("Counters"))
         .With(new MoveEffect { effectType = EffectType.ToBottom, space = 110, duration = .3f });
 
     Node Profile() => new Node(
-        Kit.Picture("kit/toast").Size(268, 80).At(Align.Right).Mirrored().Holding(Kit.Column(
+        Kit.Picture("village/plaque").Size(268, 84).At(Align.Right).Mirrored().Holding(Kit.Column(
                 Kit.Row(
                     Kit.Plain(size: 18).AtStart().With(new SetText("un", Stype.strEN)),
                     Kit.Icon("power", 24),
                     Kit.Plain(size: 18).Gold().Width(58).With(new SetText("fpw"))).Gap(2).Height(28),
                 ExpBar = new Bar("blue").Height(24).Set(bar => bar.Label.FontSize = 16))
-            .Gap(2).Margin(52, 0, 18, 0).Mirrored()),
+            .Gap(2).Margin(56, 0, 16, 6).Mirrored()),
         new Button(HomeManager.ShowSettingPopup, Kit.Picture("kit/cell-gold"), new Picture().Margin(7).With(new SetAvatar()))
             .Size(88).At(Align.Left).Mirrored().Named("Avatar"),
         new Badge(44).At(Align.BottomLeft, 60, -10).Mirrored().Set(level => level.Label.With(new SetText("lul"))))
@@ -69,5 +74,5 @@ public sealed class TopBar : View
     }
 
     Picture EnergyTimer() =>
-        Kit.Picture("kit/panel-glass").Size(76, 24).At(Align.Bottom, 8, -17).Mirrored().Holding(NextFreeEnergyTimer = Kit.Plain(size: 16).Gold());
+        Kit.Picture("kit/pill").Size(80, 28).At(Align.Bottom, 8, -20).Mirrored().Holding(NextFreeEnergyTimer = Kit.Plain(size: 16).Gold());
 }

@@ -7,7 +7,7 @@ namespace Tarnaval.Game.Village;
 public sealed class VillageGround : View
 {
     /// <summary>Canvas units for one unit of the ground when the village opens.</summary>
-    public const float StartZoom = .68f;
+    public const float StartZoom = .72f;
 
     const int Inn = 2;
 

@@ -3,7 +3,7 @@ namespace Tarnaval.Game.Village;
 /// <summary>The village's buttons along the bottom and the two sides, with the places of the task bar, the offers and the event chests.</summary>
 public sealed class VillageMenu : View
 {
-    const float SideSize = 68, BelowTopBar = -108;
+    const float BelowTopBar = -108;
 
     public MenuEntry Tasks { get; private set; } = null!;
 
@@ -41,6 +41,7 @@ public sealed class VillageMenu : View
         Sliding(EffectType.ToRight, LeftSide()),
         Sliding(EffectType.ToLeft, RightSide()),
         Sliding(EffectType.ToTop, new Node(
+            TopBar.Beam("bottom").At(Align.Bottom),
             Along(Battles()).At(Align.BottomLeft, 8, 4).Mirrored().Named("BattleMenu"),
             Along(Possessions()).At(Align.BottomRight, -8, 4).Mirrored().Named("HomeMenu"),
             new Node(new TaskManager()).Size(440, 88).At(Align.Bottom, 0, 8).Named("TaskBar"))));
@@ -49,44 +50,44 @@ public sealed class VillageMenu : View
 
     static Stack Along(MenuEntry[] entries) => Kit.Row().Holding(entries.Select(entry => entry.At(Align.Bottom))).Gap(2).Snug().Height(140);
 
-    static Stack Down(params ReadOnlySpan<Node> entries) => Kit.Column(entries).Gap(4).Snug().Width(88);
+    static Stack Down(params ReadOnlySpan<Node> entries) => Kit.Column(entries).Gap(2).Snug().Width(88);
 
     static Action Opens(string building) => () => HomeManager.instance?.OpenBuilding(building);
 
     MenuEntry[] Battles()
     {
-        Raid = new MenuEntry("menu-raid", "غارت", HomeManager.ShowGharatPopup).Hidden();
+        Raid = MenuEntry.Medallion("menu-raid", "غارت", HomeManager.ShowGharatPopup).Hidden();
         Raid.Button.Face.Add(Kit.Picture("kit/pill").Size(72, 26).At(Align.Top, 0, 16).Holding(
             Kit.Row(Kit.Icon("trophy", 18), QaratRankText = Kit.Plain("-", 16).Gold()).Gap(0).Margin(8, 0)));
-        Events = new MenuEntry("menu-events", "رویدادها", HomeManager.ShowEventsPopup).Hidden();
+        Events = MenuEntry.Medallion("menu-events", "رویدادها", HomeManager.ShowEventsPopup).Hidden();
         EventsNumText = Events.Pin(new CountMark());
         Events.Add(Kit.Column(
             Kit.RoundButton("skull", HomeManager.ShowQoolPopup, 46),
             Kit.PictureButton("kit/button-round", HomeManager.ShowFlagMatchPopup, 46).Set(button => button.Face.Add(Kit.Picture("flags/r").Margin(7))))
-            .Gap(2).Width(46).At(Align.Right, 50).Mirrored());
-        return [new MenuEntry("menu-adventure", "ماجراجویی", HomeManager.ShowAdventurePopup, 128), Raid, Events];
+            .Gap(2).Width(46).At(Align.Right, 48, -4).Mirrored());
+        return [MenuEntry.Medallion("menu-adventure", "ماجراجویی", HomeManager.ShowAdventurePopup, 128), Raid, Events];
     }
 
     MenuEntry[] Possessions()
     {
-        var clan = new MenuEntry("menu-clan", "اتحاد", Opens("MarkazeEtehad"), name: "OpenClan").Hidden();
-        var cards = new MenuEntry("menu-cards", "کارت‌ها", HomeManager.ShowCardsPopup);
-        var shop = new MenuEntry("menu-shop", "فروشگاه", Opens("Foroshgah"), 100, nameof(HomeManager.OpenShop));
+        var clan = MenuEntry.Medallion("menu-clan", "اتحاد", Opens("MarkazeEtehad"), name: "OpenClan").Hidden();
+        var cards = MenuEntry.Medallion("menu-cards", "کارت‌ها", HomeManager.ShowCardsPopup);
+        var shop = MenuEntry.Medallion("menu-shop", "فروشگاه", Opens("Foroshgah"), 100, nameof(HomeManager.OpenShop));
         (EtehadShowHides, CardsUpNumText, BuySupportRed) = ([clan], cards.Pin(new CountMark()), shop.Pin(Kit.RedDot()));
-        return [clan, new MenuEntry("menu-inventory", "انبار", HomeManager.ShowGItemsPopup), cards, shop];
+        return [clan, MenuEntry.Medallion("menu-inventory", "انبار", HomeManager.ShowGItemsPopup), cards, shop];
     }
 
     /// <summary>The middle of this edge is left to the chat's tab.</summary>
     Node LeftSide()
     {
-        var reports = new MenuEntry("menu-reports", "گزارش‌ها", Opens("DideBani"), SideSize, "OpenReports");
-        Tasks = new MenuEntry("menu-tasks", "وظایف", HomeManager.ShowTaskManagerPopup, SideSize).Hidden();
-        Bonus = new MenuEntry("menu-bonus", "جایزه", HomeManager.ShowBonusPopup, SideSize).Hidden();
-        NewUpdate = new MenuEntry("update", "تازه‌ها", HomeManager.ShowNewUpdatePopup, SideSize).Hidden();
+        var reports = MenuEntry.Plaque("menu-reports", "گزارش‌ها", Opens("DideBani"), "OpenReports");
+        Tasks = MenuEntry.Plaque("menu-tasks", "وظایف", HomeManager.ShowTaskManagerPopup).Hidden();
+        Bonus = MenuEntry.Plaque("menu-bonus", "جایزه", HomeManager.ShowBonusPopup).Hidden();
+        NewUpdate = MenuEntry.Plaque("update", "تازه‌ها", HomeManager.ShowNewUpdatePopup).Hidden();
         (TaskRed, Gozaresh) = (Tasks.Pin(Kit.RedDot()), reports.Pin(Kit.RedDot()));
         return new Node(
             Down(Tasks, Bonus, NewUpdate).At(Align.TopLeft, 6, BelowTopBar),
-            Down(reports, new MenuEntry("menu-rankings", "رتبه‌ها", HomeManager.ShowRankingsPopup, SideSize)).At(Align.BottomLeft, 6, 140)).Named("SideMenu");
+            Down(reports, MenuEntry.Plaque("menu-rankings", "رتبه‌ها", HomeManager.ShowRankingsPopup)).At(Align.BottomLeft, 6, 128)).Named("SideMenu");
     }
 
     Stack RightSide() => Down(
