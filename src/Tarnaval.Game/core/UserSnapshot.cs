@@ -29,12 +29,13 @@ static class UserSnapshot
 
     public static void StoreRefresh(Json reply)
     {
-        var powerChanged = reply["u"]["fpw"].Int != QuorPrefs.GetInt("fpw");
+        // A new stage counts like a new power, or a building that it unlocks would stay shut until some other refresh.
+        var badgesChanged = reply["u"]["fpw"].Int != QuorPrefs.GetInt("fpw") || reply["u"]["pstage"].Int > QuorPrefs.GetInt("pstage");
         Store(reply);
         QuorPrefs.CopyTexts(reply["u"], "etn");
         QuorPrefs.CopyInts(QuorPrefs.GC, "mcoll");
         AnalyticsReplay.Run(reply);
-        if (powerChanged)
+        if (badgesChanged)
             GamesManager.instance?.LoadBBadgeData();
     }
 

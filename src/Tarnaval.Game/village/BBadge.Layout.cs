@@ -23,7 +23,7 @@ public sealed partial class BBadge(BuildingView building, string caption)
     public Node OnOffs { get; private set; } = null!;
 
     /// <summary>Floats a sign over the roof.</summary>
-    public Sign Float(Sign sign) => OnOffs.Add(Over(building.Site.Sign, sign).Bobbing(10, .9f).Hidden());
+    public Sign Float(Sign sign) => OnOffs.Add(Over(building.Site.Sign, sign, lift: 16).Bobbing(10, .9f).Hidden());
 
     protected override Node Build()
     {

@@ -39,7 +39,7 @@ public sealed class Event1(int num, string look) : View
     {
         (Name, Size) = ($"EventChest{num}", new(108, 112));
         return new Button(Collect, Kit.Picture("village/plaque").Margin(0, 24, 0, 0).Holding(
-            CollectAnim = Kit.Rays(128).At(0, 36).Hidden(),
+            CollectAnim = new Node(Kit.Rays(128).At(0, 36), Kit.RedDot().Set(dot => dot.Active = true)).Hidden(),
             chest = new Picture().Size(76, 66).At(Align.Top, 0, 28),
             Title = Kit.Text(size: 16).Height(24).At(Align.Bottom, 0, 32),
             Bar = new Bar("gold").Size(88, 22).At(Align.Bottom, 0, 11).Set(bar => bar.Label.FontSize = 16)));

@@ -30,7 +30,7 @@ public sealed class GItemsPopup : QuorPopup
             Kit.Panel(Kit.Paragraph("هر چه از کشتزار و نبرد و صندوق‌ها به دست می‌آورید اینجا می‌ماند تا خرج ساختمان‌ها و کارت‌ها شود.")).Height(160)).Gap(16).Width(328),
         Kit.Well(Kit.Scroll(Kit.Grid(5, 144, Enumerable.Range(0, Numz.Length).Select(Cell))))).Gap(16));
 
-    Node Cell(int item) => Kit.Picture("kit/cell").Named($"Item{item}").Hidden().Holding(
+    Node Cell(int item) => Kit.Picture("kit/cell").Solid().Named($"Item{item}").Hidden().Holding(
         Kit.Picture("kit/glow").Size(120).At(0, 22).Alpha(.35f),
         new Picture(AssetManager.GItemz[item]).Size(80).At(Align.Top, 0, -8),
         Numz[item] = Kit.Plain(size: 22).Gold().Height(28).Margin(8, 0).At(Align.Bottom, 0, 32),

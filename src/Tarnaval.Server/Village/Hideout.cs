@@ -50,6 +50,7 @@ sealed class Hideout : Module
     [Action("ubee2", "upg")]
     static object Upgrade(Request request)
     {
+        Stages.Require(request.Player, Stages.Of(Building.Hideout));
         if (request.Player.HideoutLevel >= TopLevel)
             throw Refusal.TopLevel;
         request.Player.Pay(PriceOf(++request.Player.HideoutLevel));
@@ -62,6 +63,7 @@ sealed class Hideout : Module
     static object Deposit(Request request)
     {
         var (player, amount) = (request.Player, request.Amount("mg"));
+        Stages.Require(player, Stages.Of(Building.Hideout));
         var room = CapacityAt(player.HideoutLevel) - player.HiddenCoins;
         Refusal.Unless(amount <= room, $"مخفیگاه تنها برای {room} سکه دیگر جا دارد", $"The hideout has room for only {room} more coins");
         player.Pay(Item.Coins.Times(amount));

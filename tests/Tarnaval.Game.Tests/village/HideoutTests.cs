@@ -51,5 +51,14 @@ public class HideoutTests
         Assert.Contains("2.94K/40", game.Texts<MakhfigahPopup>());
     }
 
+    [Fact]
+    public void A_refused_load_leaves_the_title_and_the_buttons_working()
+    {
+        using var game = GameDriver.AtVillage();
+        game.Network.Refuse("gbee2");
+        Assert.Contains("مخفیگاه", game.Reveal("Makhfigah").Tap("Makhfigah").Texts<MakhfigahPopup>());
+        Assert.Contains("12005", game.Tap("Variz").Type("5").Tap("Btclick").Texts<MakhfigahPopup>());
+    }
+
     static GameDriver OpenHideout(Action<Player>? arrange = null) => GameDriver.AtVillage().Arrange(arrange ?? (_ => { })).Reveal("Makhfigah").Tap("Makhfigah");
 }

@@ -42,8 +42,9 @@ public sealed class TopBar : View
                 Counter("Wheat", "items/1", SetText.OfItem(ItemIndex.Wheat), shop: null, ItemIndex.Wheat),
                 Counter("Wood", "items/2", SetText.OfItem(ItemIndex.Wood), shop: "Choobs", ItemIndex.Wood),
                 Counter("Energy", "items/energy", new SetText("iuen") { KMB = true }, shop: "Energys").Holding(EnergyTimer()),
-                Kit.PictureButton("icons/menu-settings", HomeManager.ShowSettingPopup, 56))
-            .Gap(10).Snug().Height(56).At(Align.TopRight, -10, -2).Mirrored().Named("Counters"))
+                Kit.PictureButton("icons/menu-rankings", HomeManager.ShowRankingsPopup, 52),
+                Kit.PictureButton("icons/menu-settings", HomeManager.ShowSettingPopup, 52))
+            .Gap(8).Snug().Height(56).At(Align.TopRight, -10, -2).Mirrored().Named("Counters"))
         .With(new MoveEffect { effectType = EffectType.ToBottom, space = 110, duration = .3f });
 
     Node Profile() => new Node(
@@ -70,7 +71,7 @@ public sealed class TopBar : View
         if (shop != null)
             pill.Add(Kit.Icon("plus", 24).At(Align.Right, -9).Mirrored());
         Action open = shop == null ? HomeManager.ShowGItemsPopup : () => HomeManager.instance?.OpenShop(shop);
-        return new Button(open, pill, icon).Size(shop == null ? 144 : 166, 56).Named(name + "Counter");
+        return new Button(open, pill, icon).Size(shop == null ? 134 : 160, 56).Named(name + "Counter");
     }
 
     Picture EnergyTimer() =>

@@ -13,7 +13,7 @@ sealed class VillageCamera : TouchCamera
     public VillageCamera(VillageGround ground) : base(ground)
     {
         (OrthographicSize, ClosestSize) = (OrthographicSize / VillageGround.StartZoom, OrthographicSize / ClosestZoom);
-        Focus = VillageGround.PlaceOf(VillagePlan.Centre) - new Vector2(0, 20);
+        Focus = VillageGround.PlaceOf(VillagePlan.Centre) - new Vector2(0, 24);
         Attach(new CamSizerAnim(diffAnim: 60, duration: 1.2f));
     }
 

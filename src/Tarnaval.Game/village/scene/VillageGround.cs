@@ -7,7 +7,7 @@ namespace Tarnaval.Game.Village;
 public sealed class VillageGround : View
 {
     /// <summary>Canvas units for one unit of the ground when the village opens.</summary>
-    public const float StartZoom = .72f;
+    public const float StartZoom = .7f;
 
     const int Inn = 2;
 
@@ -42,7 +42,7 @@ public sealed class VillageGround : View
         BuildingView[] buildings = [.. VillagePlan.Sites.Select(site => new BuildingView(site))];
         Badges = [.. buildings.Zip(Names, (building, names) => new BBadge(building, names.Caption).Named(names.Name))];
         InnCoins = Badges[Inn].Float(Sign.Bubble(() => GamesManager.instance?.CollectMosaferkhone()).Show(ItemIndex.Coins, "").Named("CollectMosaferkhone"));
-        InnCoins.Position += new Vector2(-104, -44);
+        InnCoins.Position += new Vector2(-104, -60);
         return Kit.Picture(VillagePlan.Ground)
             .Holding(Enumerable.Range(0, 3).Select(Scenery.Cloud))
             .Holding(VillagePlan.Ripples.Select(Scenery.Ripple))

@@ -44,7 +44,7 @@ public sealed class VillageMenu : View
             TopBar.Beam("bottom").At(Align.Bottom),
             Along(Battles()).At(Align.BottomLeft, 8, 4).Mirrored().Named("BattleMenu"),
             Along(Possessions()).At(Align.BottomRight, -8, 4).Mirrored().Named("HomeMenu"),
-            new Node(new TaskManager()).Size(440, 88).At(Align.Bottom, 0, 8).Named("TaskBar"))));
+            new Node(new TaskManager()).Size(440, 76).At(Align.Bottom, 0, 2).Named("TaskBar"))));
 
     static Node Sliding(EffectType direction, Node part) => part.With(new MoveEffect { effectType = direction, space = 140, duration = .3f });
 
@@ -87,12 +87,12 @@ public sealed class VillageMenu : View
         (TaskRed, Gozaresh) = (Tasks.Pin(Kit.RedDot()), reports.Pin(Kit.RedDot()));
         return new Node(
             Down(Tasks, Bonus, NewUpdate).At(Align.TopLeft, 6, BelowTopBar),
-            Down(reports, MenuEntry.Plaque("menu-rankings", "رتبه‌ها", HomeManager.ShowRankingsPopup)).At(Align.BottomLeft, 6, 128)).Named("SideMenu");
+            reports.At(Align.BottomLeft, 6, 164)).Named("SideMenu");
     }
 
     Stack RightSide() => Down(
             Offers = new Node(new Button(HomeManager.ShowOffersPopup, Kit.Icon("menu-offers", 96), new OffersManager()).Named(nameof(HomeManager.ShowOffersPopup)))
                 .Size(130).Hidden(),
             new Event1(1, "wood"), new Event1(2, "silver"), new Event1(3, "gold"))
-        .Width(130).At(Align.TopRight, -6, BelowTopBar).Named("Chests");
+        .Width(130).At(Align.TopRight, -2, BelowTopBar + 8).Named("Chests");
 }
