@@ -58,4 +58,21 @@ public class VillagePopupTests
         game.Tap("ItemBoxPopup/Collect");
         Assert.Equal(("این صندوق پیش‌تر باز شده است", coins + 1100), (game.Toasts[^1], game.Saved.Count(Item.Coins)));
     }
+
+    [Fact]
+    public void The_news_shows_the_servers_text_and_only_its_working_buttons_lead_anywhere()
+    {
+        using var game = new GameDriver();
+        game.Network.Edit("fsett", reply =>
+        {
+            (reply["updurl"], reply["newup"]["btshow"], reply["newup"]["upbt1"]) = ("https://example.org/update", 1, Json.Array(1, 99, "myk"));
+            reply["newup"]["upbt2"] = Json.Array("1", 2, "https://example.org/news");
+        });
+        game.ReachVillage().Phone.Intents.Installed.Clear();
+        Assert.Contains("تازه‌های ترنوال", game.Tap("ShowNewUpdatePopup").Texts<NewUpdatePopup>());
+        Assert.Equal(["https://example.org/update"], game.Tap("Bt2Click").Tap("Bt1Click").OpenedLinks);
+
+        QuorPrefs.NewUp["upbt2"][0] = 1;
+        Assert.Equal("https://example.org/news", game.Back().Tap("ShowNewUpdatePopup").Tap("Bt2Click").OpenedLinks[^1]);
+    }
 }

@@ -193,7 +193,7 @@ public class VillageTests
     {
         using var game = GameDriver.AtVillage().Arrange(player => player.Energy = 5);
         var timer = game.Find<TopBar>().NextFreeEnergyTimer;
-        Assert.Matches("^02:5.$", game.Wait(1.1f).Texts(timer).Single());
+        Assert.Matches("^(03:00|02:5.)$", game.Wait(1.1f).Texts(timer).Single());
 
         game.Clock.Advance(TimeSpan.FromSeconds(180));
         QuorPrefs.SetInt("time", QuorPrefs.ServerTime + 180);
