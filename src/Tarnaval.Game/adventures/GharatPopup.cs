@@ -7,5 +7,7 @@ public sealed class GharatPopup : QuorPopup
 
     public Node SearchPage { get; } = new();
 
+    public void OpenPage(string page) { }
+
     protected override Node Build() => Kit.Window(Kit.Title(), Exit, 560, 320, new Node());
 }

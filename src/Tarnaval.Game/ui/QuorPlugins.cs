@@ -9,9 +9,14 @@ public sealed partial class QuorPlugins : Component
     public static NoInternetPopup? noInternet => World.Current.Instance<NoInternetPopup>() is { Doomed: false } open ? open : null;
 
     /// <summary>Shows a message for a while. One about missing coins or energy also offers a trip to the shop.</summary>
-    public static void ShowToast(string title, int time = 2, float scale = 1)
+    public static void ShowToast(string title, int time = 2, float scale = 1) => Toast(title, title, time, scale);
+
+    /// <summary>A toast from a Persian text with placeholders, which offers the shop in every language.</summary>
+    public static void ShowFilledToast(string format, params object?[] values) => Toast(format, QuorConnect.GetLang(format, values), 2, 1);
+
+    static void Toast(string title, string text, int time, float scale)
     {
-        OnTop(new QuorToast()).Show(Farsi(title), time, scale);
+        OnTop(new QuorToast()).Show(Farsi(text), time, scale);
         var (coins, energy) = (title.Contains(ShopWords.Coins), title.Contains(ShopWords.Energy));
         if (!(coins || energy) || !ShopWords.Shortage.Any(title.Contains))
             return;

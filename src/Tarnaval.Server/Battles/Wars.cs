@@ -78,7 +78,7 @@ sealed class Wars : Module
 
     static BattleMode ModeOf(string kind) => Modes.FirstOrDefault(mode => mode.Kind == kind) ?? throw Refusal.Malformed;
 
-    /// <summary>Only the cards' indexes are taken from the request.</summary>
+    /// <summary>Only the cards' indexes are taken from the request. A card in a tower or on a mission may fight too.</summary>
     static Fighter[] ChosenTeam(Request request)
     {
         var team = new List<Fighter>();
@@ -86,7 +86,6 @@ sealed class Wars : Module
         {
             var index = record is { Length: > CardIndexAt } ? Request.ParseInt(record[CardIndexAt].ToString()) : null;
             var card = request.Player.Card(index ?? throw Refusal.Malformed);
-            Refusal.Unless(card.Status == Card.Free, "یکی از کارت‌ها سرگرم کار دیگری است", "One of those cards is busy elsewhere");
             team.Add(card.Kind.Colour == colour ? Fighter.Of(card) : throw Refusal.Malformed);
         }
 

@@ -49,6 +49,9 @@ public static partial class Kit
     /// <summary>A scene that covers its frame, whatever shape that has.</summary>
     public static Picture Backdrop(string key) => Picture(key).Set(picture => picture.Fit = PictureFit.Cover);
 
+    /// <summary>A <see cref="Backdrop"/> in a thin gold frame.</summary>
+    public static Node Scenery(string key) => new(Backdrop(key).Margin(4), Picture("kit/frame"));
+
     /// <summary>A hero's whole figure in motion. The feet are four tenths of <paramref name="size"/> below the centre.</summary>
     public static Animator Figure(int id, Motion motion, float size, bool facesLeft = false) =>
         new Animator { Clip = Sprites.Cycle(id, motion), Scale = new(facesLeft ? -1 : 1, 1) }.Size(size);
