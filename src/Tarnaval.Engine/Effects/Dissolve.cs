@@ -12,7 +12,7 @@ public sealed class Dissolve : DrawEffect
     /// <summary>0 leaves the node whole; at 1 nothing is left.</summary>
     public float Amount { get; set; }
 
-    public Color Edge { get; init; } = Color.Rgb(0xFFC83C);
+    public Color Edge { get; set; } = Color.Rgb(0xFFC83C);
 
     protected override bool Running => Amount > 0;
 
