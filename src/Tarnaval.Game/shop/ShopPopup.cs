@@ -142,7 +142,7 @@ public sealed partial class ShopPopup : QuorPopup
     }
 
     /// <summary>Shows the video button while a video is ready.</summary>
-    void CheckVID() => EnergyVidBt.Active = QuorPlugins.IsVideoReady();
+    void CheckVID() => EnergyVidBt.Active = QuorPlugins.IsAnyVideoReady;
 
     /// <summary>The free card's countdown, which the tutorial goes without.</summary>
     void TimeC()
