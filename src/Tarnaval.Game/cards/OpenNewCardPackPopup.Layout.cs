@@ -27,7 +27,7 @@ public sealed partial class OpenNewCardPackPopup
         Particle1 = new Node(halo = Kit.Picture("kit/glow").Size(900), Kit.Rays(880), Dust = Cloud()).At(0, CardHeight).Hidden().With(new FadeInEffect(.3f)),
         OpenedCard = new CardItem().Zoom(2.2f).At(0, CardHeight).Hidden(),
         iCardPack = new Node(iCardPackRect = new Node(
-            iCardPackImage = new Picture().Size(450, 600).With(iCardPackImageDissolve),
+            iCardPackImage = new Picture().Size(426, 568).With(iCardPackImageDissolve),
             iCardPackText = Kit.Framed("kit/pill", Kit.Row(Kit.Icon("power", 40), power = Kit.Plain(size: 28).Snug()), 4).Size(248, 56).At(0, -324)))
             .At(0, CardHeight + 32).Hidden(),
         sparkles = Kit.Sparkles().Size(240, 320).At(0, CardHeight),

@@ -39,7 +39,7 @@ public abstract class MoneyPack(string picture, int awning) : View
     {
         var buy = Kit.Button("", Buy, Tone.Gold).OnCounter();
         price = buy.Caption.Set(label => label.FontSize = 22);
-        return Stall.Around(this, Color.Rgb(awning), title = Stall.Sign(), Kit.Picture(picture).InNiche(200, 160).At(0, 4), Details().BelowNiche(), buy);
+        return Stall.Around(this, Color.Rgb(awning), title = Stall.Sign(), Kit.Picture(picture).InNiche(184, 148).At(0, 0), Details().BelowNiche(), buy);
     }
 }
 
