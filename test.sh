@@ -19,3 +19,6 @@ dotnet test Tarnaval.slnx -c Release --no-build
 echo "== Tour"
 ./tool.sh tour out/tour/fa --lang fa
 ./tool.sh tour out/tour/en --lang en
+
+echo "== Window"
+./tool.sh window-check

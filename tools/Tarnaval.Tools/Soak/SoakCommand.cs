@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Tarnaval.Tools.Soak;
+
+/// <summary>Random play over a faulty network. It prints one "name value" a line, and fails on any exception or dead end.</summary>
+static class SoakCommand
+{
+    /// <summary>The taps of one account. Run N of a soak is the whole of the soak with a seed N higher, so a fault can be played again alone.</summary>
+    const int TapsPerRun = 2000;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var taps = new Option<int>("--taps") { DefaultValueFactory = _ => 100_000 };
+        var command = new Command("soak", "Tap at random while replies are delayed, dropped, refused and garbled.") { seed, taps };
+        command.SetAction(args =>
+        {
+            var total = Math.Max(0, args.GetValue(taps));
+            var runs = Enumerable.Range(0, (total + TapsPerRun - 1) / TapsPerRun)
+                .Select(index => new SoakRun(args.GetValue(seed) + index, Math.Min(TapsPerRun, total - index * TapsPerRun))).ToList();
+            Parallel.ForEach(Partitioner.Create(runs, loadBalance: true), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, run => run.Play());
+
+            var faults = runs.SelectMany(run => run.Exceptions.Concat(run.DeadEnds)).ToList();
+            foreach (var alike in faults.GroupBy(fault => fault.Kind))
+                Console.Error.WriteLine($"{alike.Count()} times, first with --seed {alike.First().Seed} --taps {TapsPerRun}: {alike.First().Story}");
+            Console.WriteLine($"taps {runs.Sum(run => run.Taps)}");
+            Console.WriteLine($"screens {runs.SelectMany(run => run.Screens).Distinct().Count()}");
+            Console.WriteLine($"exceptions {runs.Sum(run => run.Exceptions.Count)}");
+            Console.WriteLine($"stuck {runs.Sum(run => run.DeadEnds.Count)}");
+            return faults.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+}
