@@ -6,11 +6,8 @@ sealed class EventsHub : Module
     [Action("eventot", "data")]
     static object Entries(Request request)
     {
-        var (today, thisWeek) = (Calendar.EndOfDay(request.Now), Calendar.EndOfWeek(request.Now));
-        Fields OpenUntil(int end) => new() { ["st"] = 1, ["type"] = "time", ["top"] = request.Say("{0} تا پایان", "Ends in {0}"), ["tim"] = end };
-
-        var flagMatch = OpenUntil(today);
+        var flagMatch = EventEntry.Open();
         flagMatch["flg"] = FlagMatch.ColourOn(request.Now);
-        return new[] { flagMatch, OpenUntil(thisWeek), OpenUntil(thisWeek), new() { ["st"] = 1, ["type"] = "text", ["top"] = "" } };
+        return new[] { flagMatch, EventEntry.Open(), EventEntry.Open(), EventEntry.Open() };
     }
 }

@@ -10,8 +10,9 @@ sealed class StarPaths : Module, IBattleListener
 
     const int NotReached = 0, Reached = 1, Collected = 2;
 
-    /// <summary>What the products "k4star5p" and "k5star5p" give.</summary>
-    public static void Lengthen(Player player, StarPath path, int now) => path.Of(player, now).BoughtSteps += StarPath.StepsInPurchase;
+    public override IEnumerable<Product> Products => StarPath.Both.Select(path => new Product(
+        $"k{path.Stars}star5p", new($"پنج پله بیشتر در مسیر {path.Stars} ستاره", $"Five more steps on the {path.Stars}-star path"), 19_000 + 20_000 * (path.Stars - 3),
+        request => path.Of(request.Player, request.Now).BoughtSteps += StarPath.StepsInPurchase));
 
     public override void Equip(Request request, StartAs start)
     {

@@ -12,7 +12,7 @@ public sealed partial class Player
 public sealed record WoundedGiant(int Week, int TeamPower, int Damage);
 
 /// <summary>A div comes for each lord every week. Its wounds last from battle to battle, and it leaves a card when it falls.</summary>
-sealed class WeekendGiant : BattleMode
+sealed class WeekendGiant : BattleMode, IAdventure
 {
     const double BattlesToFell = 2.5;
 
@@ -21,6 +21,10 @@ sealed class WeekendGiant : BattleMode
     public override string Kind => "frqol";
 
     public override int EnergyPrice => 5;
+
+    public Adventure Entrance => Adventure.WeekendGiant;
+
+    public Fields Entry(Request request) => EventEntry.Open($"{EnergyPrice}");
 
     public override void Snapshot(Request request, Fields snapshot) => snapshot.Section("u")["mhl"] = Health(ThisWeeks(request));
 

@@ -18,7 +18,7 @@ public sealed record RaidTarget(int LordId, int Loot)
 }
 
 /// <summary>Raids on other lords: the search for one of like power, the two spies, and the plunder.</summary>
-sealed class Raids : BattleMode
+sealed class Raids : BattleMode, IAdventure
 {
     /// <summary>A search picks among so many of the nearest lords.</summary>
     const int Candidates = 8;
@@ -28,6 +28,10 @@ sealed class Raids : BattleMode
     public override string Kind => "qarat";
 
     public override int EnergyPrice => 4;
+
+    public Adventure Entrance => Adventure.Raid;
+
+    public Fields Entry(Request request) => EventEntry.Open($"{EnergyPrice}");
 
     /// <summary>The lords whose teams are nearest to a lord's in power, leaning to the weaker side.</summary>
     public static Player? PickRival(Request request, Func<Player, bool> allowed)
