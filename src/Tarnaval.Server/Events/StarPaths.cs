@@ -10,9 +10,7 @@ sealed class StarPaths : Module, IBattleListener
 
     const int NotReached = 0, Reached = 1, Collected = 2;
 
-    public override IEnumerable<Product> Products => StarPath.Both.Select(path => new Product(
-        $"k{path.Stars}star5p", new($"پنج پله بیشتر در مسیر {path.Stars} ستاره", $"Five more steps on the {path.Stars}-star path"), 19_000 + 20_000 * (path.Stars - 3),
-        request => path.Of(request.Player, request.Now).BoughtSteps += StarPath.StepsInPurchase));
+    public override IEnumerable<Product> Products => [MoreSteps(StarPath.Four, 49_000), MoreSteps(StarPath.Five, 99_000)];
 
     public override void Equip(Request request, StartAs start)
     {
@@ -88,6 +86,10 @@ sealed class StarPaths : Module, IBattleListener
         request.Did(Deed.CollectEventStep);
         return new { ok = 1 };
     }
+
+    static Product MoreSteps(StarPath path, int toman) => new(
+        $"k{path.Stars}star5p", new($"پنج پله دیگر در مسیر {path.Stars} ستاره", $"Five more steps on the {path.Stars}-star path"), toman,
+        request => path.Of(request.Player, request.Now).BoughtSteps += StarPath.StepsInPurchase);
 
     static StarPath PathOf(Request request) => request.Text("cc0d") == FourStar ? StarPath.Four : StarPath.Five;
 

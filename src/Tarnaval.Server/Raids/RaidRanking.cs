@@ -21,7 +21,7 @@ sealed class RaidRanking
     public const int FourthTier = 2000, FifthTier = 500;
 
     /// <summary>What the keenest computer-made lord reaches in a season.</summary>
-    const int KeenestScore = 6500;
+    const int KeenestScore = 9000;
 
     public RaidRanking(Realm realm, int time) =>
         Rows = [.. realm.All<Player>().Select(lord => (Lord: lord, Score: ScoreOf(lord, time))).OrderByDescending(row => row.Score)];
@@ -49,7 +49,7 @@ sealed class RaidRanking
         var season = Calendar.WeekOf(time);
         if (!lord.IsComputer)
             return lord.RaidScoreIn(season);
-        var zeal = (lord.Id * 0.6180339887 + season * 0.37) % 1;
+        var zeal = (lord.Id * 0.6180339887 + season * 0.37) % 1 * (.6 + .4 * lord.Level / Player.TopLevel);
         var passed = 1 - (Calendar.EndOfWeek(time) - time) / Calendar.Hour / (7 * 24.0);
         return Math.Max(0, (int)(KeenestScore * zeal * (.7 + .3 * passed)) + lord.RaidScoreIn(season));
     }

@@ -2,11 +2,8 @@ namespace Tarnaval.Server;
 
 public sealed partial class Player
 {
-    /// <summary>The village that the last search found; null once it has been attacked.</summary>
+    /// <summary>The village that the last search found; null once a raid on it has been reported.</summary>
     public RaidTarget? RaidTarget { get; set; }
-
-    /// <summary>What the raid that is being fought takes when it is won.</summary>
-    public int PlunderAtStake { get; set; }
 }
 
 /// <param name="LordId">Whose village it is.</param>
@@ -49,19 +46,16 @@ sealed class Raids : BattleMode, IAdventure
     /// <summary>The score that a raid moves: more for beating a stronger lord.</summary>
     public static int Stake(int attackerPower, int defenderPower) => (int)Math.Clamp(100.0 * defenderPower / Math.Max(1, attackerPower), 40, 180);
 
-    public override Opponent Engage(Request request)
-    {
-        var lord = TargetLord(request);
-        (request.Player.PlunderAtStake, request.Player.RaidTarget) = (request.Player.RaidTarget!.Loot, null);
-        return OpponentOf(request, lord);
-    }
+    public override Opponent Engage(Request request) =>
+        OpponentOf(request, request.Realm.Get<Player>(request.Player.RaidTarget?.LordId ?? 0) ?? throw NoVillage);
 
     public override Verdict Settle(Request request, War war, BattleReport report)
     {
         var (player, realm, league) = (request.Player, request.Realm, League.Of(request.Player));
         var stake = Stake(war.Team.Sum(fighter => fighter.Power), war.Opponent.Power);
         var lord = realm.Get<Player>(war.Opponent.Key);
-        var loot = report.Won ? Math.Min(player.PlunderAtStake, lord?.Count(Item.Coins) ?? 0) : 0;
+        var loot = report.Won && lord != null && player.RaidTarget?.LordId == lord.Id ? Math.Min(player.RaidTarget.Loot, lord.Count(Item.Coins)) : 0;
+        player.RaidTarget = null;
         if (lord != null)
             Defences.Record(realm, player, lord, report.Won, loot, stake);
         var verdict = report.Won
@@ -112,8 +106,6 @@ sealed class Raids : BattleMode, IAdventure
     }
 
     static Refusal NoVillage => new("دهکده ای برای حمله وجود ندارد", "There is no village to attack");
-
-    static Player TargetLord(Request request) => request.Realm.Get<Player>(request.Player.RaidTarget?.LordId ?? 0) ?? throw NoVillage;
 
     static Opponent OpponentOf(Request request, Player lord) => Opponent.OfLord(request.Realm, lord);
 }

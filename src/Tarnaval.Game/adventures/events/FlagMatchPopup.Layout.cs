@@ -28,7 +28,7 @@ public sealed partial class FlagMatchPopup
         ]);
     }
 
-    static Picture Banner(float x) => new Picture().Size(240, 320).At(x, 96);
+    static Picture Banner(float x) => new Picture().Size(210, 280).At(x, 136);
 
     Node Scoreboard() => Kit.Well(Kit.Column(
         ColorText = Kit.Text(size: 30).Height(40),

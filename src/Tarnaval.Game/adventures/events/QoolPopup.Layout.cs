@@ -22,7 +22,7 @@ public sealed partial class QoolPopup
             .At(Align.Left, 32, -16).Mirrored().Entering(EffectType.ToTop),
         Side(Kit.Heading("جایزه پیروزی"), RewardCard = new CardItem(), TimeLeft(), Kit.Rays(400))
             .At(Align.Right, -32, -16).Mirrored().Entering(EffectType.ToTop, .1f),
-        AttackText = Kit.Button("حمله", AttackMonster, Tone.Red).Size(320, 88).At(Align.Bottom, 0, 24).With(new Shine { Interval = 3 }),
+        AttackText = Stage.AttackButton(AttackMonster).At(Align.Bottom, 0, 24),
         MonsterKilled = new Node(Kit.Ribbon(Kit.Text("غول شکست خورد", 32)).Height(88), Kit.Icon("skull", 80).At(0, 72))
             .Size(480, 88).At(Align.Bottom, 0, 32).Named(nameof(MonsterKilled)).Hidden());
 

@@ -80,7 +80,7 @@ public sealed partial class GharatPopup
             Kit.Divider(),
             Fact("power", "قدرت", uPower = Kit.Plain(size: 26)),
             Fact("menu-cards", "قدرت کارت‌ها", ucPower = Kit.Plain(size: 26)),
-            Fact("trophy", "رتبه", uRank = Kit.Plain(size: 26))).Hidden(),
+            Fact("menu-rankings", "رتبه", uRank = Kit.Plain(size: 26))).Hidden(),
         nobody = Kit.Column(Kit.Icon("search", 112).Bobbing(), Kit.Text("دیده‌وران هنوز دهکده‌ای نیافته‌اند", 24).Wrapped().Height(80))), 16).Width(384);
 
     Node Wallet() => new(Kit.Picture("kit/pill").Size(288, 48).At(Align.Top).Holding(
@@ -92,7 +92,7 @@ public sealed partial class GharatPopup
             new Node(Kit.Rays(200).Alpha(.5f), lootChest = Kit.Picture("chests/wood")),
             GharatCoin = Kit.Plain(Unknown, 36).Gold().Height(48),
             CoinJasosiBt = Kit.Button("جاسوسی", CoinJasosi, Tone.Turquoise).Width(232).Hidden()).Width(232),
-        new Node(Kit.Picture("people/spy").Size(220).At(Align.Bottom, 0, -14).Set(spy => spy.Scale = new(World.RightToLeft ? 1 : -1, 1)))).Gap(0), 16).Width(416);
+        new Node(Kit.Picture("people/spy").Size(196).At(Align.Bottom, 4, -14).Mirrored().Set(spy => spy.Scale = new(World.RightToLeft ? 1 : -1, 1)))).Gap(0), 16).Width(440);
 
     Stack Army()
     {
@@ -108,7 +108,7 @@ public sealed partial class GharatPopup
                 specialsNote = Kit.Text(size: 20).Height(56).Hidden()).Gap(4)).Width(280),
             Kit.Column(
                 Kit.Icon("menu-raid", 96),
-                AttackPrice = Kit.Button("حمله", Attack, Tone.Red).Size(288, 88).With(new Shine { Interval = 3 }),
+                AttackPrice = Stage.AttackButton(Attack).Width(288),
                 ResearchBt = Kit.Button("حریف دیگر", Research, Tone.Gold).Size(288, 72))).Gap(16);
     }
 
@@ -118,8 +118,9 @@ public sealed partial class GharatPopup
 
     Node Standing() => Kit.Glass(Kit.Column(
         new Node(Kit.Rays(320).Alpha(.7f), emblem = new Picture().Size(208).Bobbing(6, 1.4f)),
-        Fact("trophy", "رتبه شما", ownRank = Kit.Plain(size: 30).Gold()),
-        Fact("swords", "امتیاز شما", ownScore = Kit.Plain(size: 30).Gold()),
+        Kit.Text("بهترین کارت هر رنگ لیگ شما را تعیین می‌کند", 17).Coloured(Theme.Parchment).Wrapped().Height(48),
+        Fact("menu-rankings", "رتبه شما", ownRank = Kit.Plain(size: 30).Gold()),
+        Fact("trophy", "امتیاز شما", ownScore = Kit.Plain(size: 30).Gold()),
         Kit.Divider(),
         Kit.Text("تا پایان فصل", 20).Coloured(Theme.Parchment).Height(28),
         Stage.Clock(TimeToEndText = Kit.Plain()).Width(272),

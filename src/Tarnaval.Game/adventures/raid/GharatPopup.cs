@@ -116,7 +116,9 @@ public sealed partial class GharatPopup : QuorPopup
     protected override void OnUpdate()
     {
         (coins.Number.Text, energy.Number.Text) = (QuorPlugins.KMBMaker(QuorPrefs.GetInt("uco")), $"{QuorPrefs.GetInt("iuen")}");
-        if (World.Input.BackPressed && TutorialOver)
+
+        // The back key is the chooser's while that lies on top, so that it leads back to the same opponent.
+        if (World.Input.BackPressed && TutorialOver && HamleChooseCardPopup.instance == null)
             Exit();
     }
 
