@@ -116,9 +116,13 @@ public sealed partial class GharatPopup : QuorPopup
     protected override void OnUpdate()
     {
         (coins.Number.Text, energy.Number.Text) = (QuorPlugins.KMBMaker(QuorPrefs.GetInt("uco")), $"{QuorPrefs.GetInt("iuen")}");
+        if (!World.Input.BackPressed || !TutorialOver)
+            return;
 
-        // The back key is the chooser's while that lies on top, so that it leads back to the same opponent.
-        if (World.Input.BackPressed && TutorialOver && HamleChooseCardPopup.instance == null)
+        // The back key closes only the chooser while that lies on top, and so leads back to the same opponent.
+        if (HamleChooseCardPopup.instance != null)
+            SearchPage.Active = true;
+        else
             Exit();
     }
 
