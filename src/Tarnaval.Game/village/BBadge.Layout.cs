@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnaval.Game.Village;
 
 /// <param name="building">The building's picture in the world, which lies beneath all badges.</param>
@@ -22,15 +24,16 @@ public sealed partial class BBadge(BuildingView building, string caption)
     /// <summary>Holds what shows only while the building is open.</summary>
     public Node OnOffs { get; private set; } = null!;
 
-    /// <summary>Floats a sign over the roof.</summary>
-    public Sign Float(Sign sign) => OnOffs.Add(Over(building.Site.Sign, sign, lift: 16).Bobbing(10, .9f).Hidden());
+    /// <summary>Floats a sign at a place of the ground.</summary>
+    public Sign Float(Sign sign, SKPoint place) => OnOffs.Add(Over(place, sign).Bobbing(8, .9f).Hidden());
 
     protected override Node Build()
     {
         (Position, Size, Solid) = (building.Position, building.Size * .84f, true);
         var name = Kit.Text(caption, 17).Snug();
         OnOffs = new Node(Data = Over(building.Site.Plate, Sign.Information(Click), lift: 44).Hidden());
-        CollectData = Float(Sign.Bubble(Click).Named("Collect"));
+        // Farms and sawmills stand close: any higher, and a sign would cover its neighbour's plate.
+        CollectData = Float(Sign.Bubble(Click).Named("Collect"), building.Crop == null ? building.Site.Sign : building.Site.Foot - new SKPoint(0, 92));
         NamePlate = Kit.Picture("kit/nameplate").Size(name.Measure(200).X + 44, 32).Solid().Holding(
             name,
             LevelText = new Badge(38).At(Align.Left, -20).Mirrored().Hidden(),
@@ -40,6 +43,6 @@ public sealed partial class BBadge(BuildingView building, string caption)
     }
 
     /// <summary>Lays a part on a place of the ground, at the size that it would have on the canvas.</summary>
-    T Over<T>(SkiaSharp.SKPoint place, T part, float lift = 0) where T : Node =>
+    T Over<T>(SKPoint place, T part, float lift = 0) where T : Node =>
         part.Zoom(1 / VillageGround.StartZoom).Set(node => node.Position = VillageGround.PlaceOf(place) - building.Position + new Vector2(0, lift));
 }

@@ -27,7 +27,8 @@ public sealed class GItemsPopup : QuorPopup
     protected override Node Build() => Kit.Window(Kit.Title("انبار"), Exit, 1224, 624, Kit.Row(
         Kit.Column(
             new Showcase("buildings/storehouse"),
-            Kit.Panel(Kit.Paragraph("هر چه از کشتزار و نبرد و صندوق‌ها به دست می‌آورید اینجا می‌ماند تا خرج ساختمان‌ها و کارت‌ها شود.")).Height(160)).Gap(16).Width(328),
+            Kit.Panel(Kit.Paragraph("هر چه از کشتزار و نبرد و صندوق‌ها به دست می‌آورید اینجا می‌ماند تا خرج ساختمان‌ها و کارت‌ها شود.")).Height(160))
+            .Gap(16).Width(328),
         Kit.Well(Kit.Scroll(Kit.Grid(5, 144, Enumerable.Range(0, Numz.Length).Select(Cell))))).Gap(16));
 
     Node Cell(int item) => Kit.Picture("kit/cell").Solid().Named($"Item{item}").Hidden().Holding(

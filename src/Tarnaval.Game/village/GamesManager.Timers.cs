@@ -45,6 +45,7 @@ public sealed partial class GamesManager
 
     void StartTimers()
     {
+        Update_UI();
         Every(5, Update_UI, first: 1);
         Every(10, CheckCollect, first: 1);
         Every(15, ChecksRanks);

@@ -45,10 +45,14 @@ sealed class CommandCentre : Module
         var record = new Fields
         {
             ["n"] = request.Say("مرکز فرماندهی", "Command Centre"),
-            ["ds"] = request.Say("قلب ترنوال. هر چه باشکوه‌تر شود ، کاروان‌های بیشتری به دهکده می‌آیند.", "The heart of Tarnaval. The grander it is, the more caravans come to the village."),
+            ["ds"] = request.Say(
+                "قلب ترنوال. هر چه باشکوه‌تر شود ، کاروان‌های بیشتری به دهکده می‌آیند.",
+                "The heart of Tarnaval. The grander it is, the more caravans come to the village."),
             ["l1"] = request.Say("درآمد آن را در مسافرخانه برداشت کنید", "Its income waits for you at the inn"),
-            ["l2"] = request.Say($"مزرعه و چوب بری تا سطح {level + Producer.Lead} بالا می‌روند", $"Farms and sawmills can reach level {level + Producer.Lead}"),
-            ["l3"] = request.Say($"هر پرچم سربازان همرنگش را قوی‌تر می‌کند (تا سطح {FlagLimit(player)})", $"Each strengthens the units of its colour (up to level {FlagLimit(player)})"),
+            ["l2"] = request.Say($"مزرعه و چوب بری تا سطح {level + Producer.Lead} بالا می‌روند", $"Farms can rise to level {level + Producer.Lead}"),
+            ["l3"] = request.Say(
+                $"هر پرچم سربازان همرنگش را قوی‌تر می‌کند (تا سطح {FlagLimit(player)})",
+                $"Each strengthens its colour (up to level {FlagLimit(player)})"),
             ["upnd"] = level < TopLevel ? PriceOf(next) : [],
         };
         (record["cl"], record["nl"]) = (level, next);

@@ -37,7 +37,8 @@ sealed record Producer(Item Makes, Item BuiltOf, Item Material, int[] OpensAt, F
     public static Output OutputAt(int level) => (level == 0 ? 0 : 140 + 90 * level + 10 * level * level) is var rate ? new(rate, rate * HoursStored) : default;
 
     /// <summary>By level: [production an hour, capacity, what it costs to reach].</summary>
-    public IEnumerable<object[]> Table() => Enumerable.Range(0, TopLevel + 1).Select(level => (object[])[OutputAt(level).PerHour, OutputAt(level).Capacity, PriceOf(level)]);
+    public IEnumerable<object[]> Table() =>
+        Enumerable.Range(0, TopLevel + 1).Select(level => (object[])[OutputAt(level).PerHour, OutputAt(level).Capacity, PriceOf(level)]);
 
     public IEnumerable<Badge> Badges(Request request) => PlotsOf(request.Player).Select((plot, index) =>
     {

@@ -39,12 +39,15 @@ static class Scenery
     public static Node Butterfly(SKPoint flowers, int index)
     {
         var (butterfly, home) = (new Animator { Clip = Fluttering, Size = Fluttering.Frames[0].Size }, VillageGround.PlaceOf(flowers));
-        butterfly.TweenValue(0, MathF.Tau, 7 + index, t => butterfly.Position = home + new Vector2(48 * MathF.Sin(t), 20 * MathF.Sin(2 * t) + 5 * MathF.Sin(9 * t))).Loop();
+        butterfly.TweenValue(0, MathF.Tau, 7 + index, t => butterfly.Position = home + Stray(t)).Loop();
         return butterfly;
+
+        static Vector2 Stray(float t) => new(48 * MathF.Sin(t), 20 * MathF.Sin(2 * t) + 5 * MathF.Sin(9 * t));
     }
 
     public static Node Cloud(int index) => Crossing(
-        Natural("cloud").Alpha(.9f), float.Lerp(VillagePlan.Sky.Top, VillagePlan.Sky.Bottom, .3f + index % 2 * .5f), seconds: 150 + 40 * index, start: .15f + .3f * index);
+        Natural("cloud").Alpha(.9f),
+        y: float.Lerp(VillagePlan.Sky.Top, VillagePlan.Sky.Bottom, .3f + index % 2 * .5f), seconds: 150 + 40 * index, start: .15f + .3f * index);
 
     /// <summary>Three birds in a wedge.</summary>
     public static Node Flock(int index) => Crossing(
@@ -68,5 +71,6 @@ static class Scenery
 
     static Picture Natural(string name) => Kit.Picture("village/" + name).Set(picture => picture.Size = picture.Sprite!.Size);
 
-    static Clip Frames(string name, int count, float perSecond) => new([.. Enumerable.Range(0, count).Select(frame => Sprites.Get($"village/{name}-{frame}"))], perSecond);
+    static Clip Frames(string name, int count, float perSecond) =>
+        new([.. Enumerable.Range(0, count).Select(frame => Sprites.Get($"village/{name}-{frame}"))], perSecond);
 }

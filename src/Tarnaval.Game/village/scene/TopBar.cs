@@ -52,7 +52,7 @@ public sealed class TopBar : View
                 Kit.Row(
                     Kit.Plain(size: 18).AtStart().With(new SetText("un", Stype.strEN)),
                     Kit.Icon("power", 24),
-                    Kit.Plain(size: 18).Gold().Width(58).With(new SetText("fpw"))).Gap(2).Height(28),
+                    Kit.Plain(size: 18).Gold().Width(64).With(new SetText("fpw"))).Gap(2).Height(28),
                 ExpBar = new Bar("blue").Height(24).Set(bar => bar.Label.FontSize = 16))
             .Gap(2).Margin(56, 0, 16, 6).Mirrored()),
         new Button(HomeManager.ShowSettingPopup, Kit.Picture("kit/cell-gold"), new Picture().Margin(7).With(new SetAvatar()))

@@ -32,7 +32,8 @@ public sealed class VillageGround : View
     /// <summary>Makes the bitmaps of the ground and the buildings ahead of the frame that shows them; for a background thread.</summary>
     public static void Rasterise(float pixelsPerUnit)
     {
-        var keys = VillagePlan.Sites.SelectMany(site => (string?[])[site.Open, site.Locked, site.Crop]).Prepend(VillagePlan.Ground).OfType<string>().Distinct();
+        var keys = VillagePlan.Sites.SelectMany(site => (string?[])[site.Open, site.Locked, site.Crop])
+            .Prepend(VillagePlan.Ground).OfType<string>().Distinct();
         Parallel.ForEach(keys, key => Sprites.Get(key).Raster(Sprites.Get(key).Size * pixelsPerUnit));
     }
 
@@ -41,8 +42,9 @@ public sealed class VillageGround : View
         (Size, Zoom) = (new(VillagePlan.Size.Width, VillagePlan.Size.Height), StartZoom);
         BuildingView[] buildings = [.. VillagePlan.Sites.Select(site => new BuildingView(site))];
         Badges = [.. buildings.Zip(Names, (building, names) => new BBadge(building, names.Caption).Named(names.Name))];
-        InnCoins = Badges[Inn].Float(Sign.Bubble(() => GamesManager.instance?.CollectMosaferkhone()).Show(ItemIndex.Coins, "").Named("CollectMosaferkhone"));
-        InnCoins.Position += new Vector2(-104, -60);
+        InnCoins = Badges[Inn].Float(
+            Sign.Bubble(() => GamesManager.instance?.CollectMosaferkhone()).Show(ItemIndex.Coins, "").Named(nameof(GamesManager.CollectMosaferkhone)),
+            VillagePlan.Sites[Inn].Sign + new SKPoint(-88, 40));
         return Kit.Picture(VillagePlan.Ground)
             .Holding(Enumerable.Range(0, 3).Select(Scenery.Cloud))
             .Holding(VillagePlan.Ripples.Select(Scenery.Ripple))
