@@ -12,7 +12,7 @@ sealed class VillageTour : Tour
         Game.Reveal("Farm1").Tap("Farm1");
         Shot<UniUpgradePopup>();
 
-        Begin();
+        Begin().Arrange(player => player.Energy = 42);
         Shot("Home", after: 4);
         Game.Tap("MarkazFarmandehi");
         Shot<TownHallPopup>();

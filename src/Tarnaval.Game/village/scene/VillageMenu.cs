@@ -74,7 +74,7 @@ public sealed class VillageMenu : View
         var cards = MenuEntry.Medallion("menu-cards", "کارت‌ها", HomeManager.ShowCardsPopup);
         var shop = MenuEntry.Medallion("menu-shop", "فروشگاه", Opens("Foroshgah"), 100, nameof(HomeManager.OpenShop));
         (EtehadShowHides, CardsUpNumText, BuySupportRed) = ([clan], cards.Pin(new CountMark()), shop.Pin(Kit.RedDot()));
-        return [clan, MenuEntry.Medallion("menu-inventory", "انبار", HomeManager.ShowGItemsPopup), cards, shop];
+        return [clan, MenuEntry.Medallion("menu-inventory", "کالاها", HomeManager.ShowGItemsPopup), cards, shop];
     }
 
     /// <summary>The middle of this edge is left to the chat's tab.</summary>
