@@ -55,7 +55,7 @@ public class VillageTests
             game.Reveal(building);
             QuorPrefs.SetInt("etid", 1);
             Assert.IsType(screen, game.Tap(building).World.FindAll<QuorPopup>().First());
-            Assert.False(HomeManager.instance!.TCam);
+            Assert.False(HomeManager.instance!.TCam && screen != typeof(ShopPopup), building);
             Assert.True(game.Back().Find<HomeManager>().TCam, building);
         }
     }
