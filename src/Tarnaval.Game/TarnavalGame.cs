@@ -11,7 +11,7 @@ public static class TarnavalGame
         world.Scenes.Add(SceneNames.Logo, () => new Logo());
         world.Scenes.Add(SceneNames.Splash, () => new SplashManager());
         world.Scenes.Add(SceneNames.Home, () => new HomeManager(), HomeManager.Preload(world));
-        world.Scenes.Add(SceneNames.War, () => new WarManager(), WarManager.Preload(world));
+        world.Scenes.Add(SceneNames.War, () => new WarManager(), WarManager.Preload);
         world.Scenes.Load(SceneNames.Logo);
     }
 }

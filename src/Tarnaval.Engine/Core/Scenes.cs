@@ -3,7 +3,7 @@ namespace Tarnaval.Engine;
 /// <summary>The scenes of a world, of which one runs at a time.</summary>
 public sealed class Scenes(World world)
 {
-    readonly List<(string Name, Func<Node> Build, Action? Prepare)> known = [];
+    readonly List<(string Name, Func<Node> Build, Func<Action>? Plan)> known = [];
     SceneLoad? pending;
 
     public string ActiveName { get; private set; } = "";
@@ -16,7 +16,10 @@ public sealed class Scenes(World world)
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">The scene's template.</param>
     /// <param name="prepare">Slow work that is worth doing before the scene opens. It runs on another thread and must not touch the world.</param>
-    public void Add(string name, Func<Node> build, Action? prepare = null) => known.Add((name, build, prepare));
+    public void Add(string name, Func<Node> build, Action? prepare = null) => known.Add((name, build, prepare == null ? null : () => prepare));
+
+    /// <summary>For a scene whose slow work depends on the world: <paramref name="plan"/> runs on its thread at each load and returns that work.</summary>
+    public void Add(string name, Func<Node> build, Func<Action> plan) => known.Add((name, build, plan));
 
     /// <summary>Replaces the running scene at the end of the frame.</summary>
     public void Load(string name) => pending = new SceneLoad(IndexOf(name), Task.CompletedTask) { AllowActivation = true };
@@ -25,7 +28,7 @@ public sealed class Scenes(World world)
     public SceneLoad LoadInBackground(string name)
     {
         var index = IndexOf(name);
-        return pending = new SceneLoad(index, known[index].Prepare is { } prepare ? world.InBackground(prepare) : Task.CompletedTask);
+        return pending = new SceneLoad(index, known[index].Plan is { } plan ? world.InBackground(plan()) : Task.CompletedTask);
     }
 
     internal void SwitchIfDue()

@@ -17,6 +17,9 @@ public sealed class InputRouter(World world)
     /// <summary>Whether the finger is down.</summary>
     public bool Touching { get; private set; }
 
+    /// <summary>Whether the finger was lifted in this frame, at <see cref="Pointer"/>.</summary>
+    public bool Released { get; private set; }
+
     /// <summary>Whether the back key went down in this frame.</summary>
     public bool BackPressed { get; private set; }
 
@@ -50,7 +53,7 @@ public sealed class InputRouter(World world)
 
     internal void Dispatch()
     {
-        BackPressed = false;
+        BackPressed = Released = false;
         while (events.TryDequeue(out var next))
             world.Guard(next);
     }
@@ -88,7 +91,7 @@ public sealed class InputRouter(World world)
     void Up(Vector2 point)
     {
         var tapped = pressed is { Shown: true } && pressed == TappableFrom(HitTest(point)) ? pressed : null;
-        Pointer = point;
+        (Pointer, Released) = (point, true);
         Release();
         if (tapped?.Lineage().Any(node => node.Doomed) == false)
             ((ITappable)tapped).Tap(point);

@@ -1,0 +1,76 @@
+namespace Tarnaval.Engine;
+
+/// <summary>A body that walks to its destination over open ground, around the other bodies.</summary>
+public sealed class Agent(Space space) : Body(space)
+{
+    /// <summary>The share of an overlap that is undone in one step. All of it would make a crowd tremble.</summary>
+    const float Firmness = .45f;
+
+    /// <summary>How much of its speed an agent turns aside with when it walks into something.</summary>
+    const float Sidestep = .6f;
+
+    /// <summary>The share of a push that a standing agent takes from a walking one, so that a front rank keeps its ground.</summary>
+    const float StandingShare = .06f;
+
+    Vector2 heading, push, aside;
+
+    /// <summary>In units a second.</summary>
+    public float Speed { get; set; }
+
+    public float Acceleration { get; set; } = 8;
+
+    public float StoppingDistance { get; set; }
+
+    /// <summary>An agent gives way to those with a lower number, and is not moved by those with a higher one.</summary>
+    public int Priority { get; set; } = 50;
+
+    /// <summary>Null stands still.</summary>
+    public Vector3? Destination { get; set; }
+
+    /// <summary>The speed that it walks at by itself, along x and z.</summary>
+    public Vector2 Velocity { get; private set; }
+
+    bool Walking => heading != default;
+
+    internal void Steer()
+    {
+        var way = Destination is { } destination ? destination.Flat - Place.Flat : default;
+        var distance = way.Length();
+        heading = distance > StoppingDistance && distance > 0 ? way / distance : default;
+        var wanted = heading * Math.Min(Speed, distance / World.StepSeconds);
+        Velocity += Limited(wanted - Velocity, Acceleration * World.StepSeconds);
+        push = aside = default;
+    }
+
+    /// <summary>Notes how to get clear of a body that this one overlaps.</summary>
+    /// <param name="other">The body in the way.</param>
+    /// <param name="away">The direction from it to this agent.</param>
+    /// <param name="depth">How far they overlap.</param>
+    internal void Avoid(Body other, Vector2 away, float depth)
+    {
+        var share = other is not Agent rival ? 1
+            : Priority != rival.Priority ? (Priority > rival.Priority ? 1 : 0)
+            : Walking == rival.Walking ? .5f
+            : Walking ? 1 - StandingShare : StandingShare;
+        push += away * (depth * share * Firmness);
+        var headOn = -Vector2.Dot(heading, away);
+        if (share == 0 || headOn <= 0)
+            return;
+
+        // Pressing on would only squeeze those in front: stop against them, and slip past on the nearer side.
+        push += away * (Math.Max(0, -Vector2.Dot(Velocity, away)) * World.StepSeconds * share * .5f);
+        var along = new Vector2(-away.Y, away.X);
+        aside += along * (Vector2.Dot(along, heading) >= 0 ? headOn : -headOn) * share;
+    }
+
+    internal void Move()
+    {
+        var step = (Velocity + Limited(aside, 1) * Speed * Sidestep) * World.StepSeconds + Limited(push, Radius / 2);
+        if (step == default)
+            return;
+        var to = Vector2.Clamp(Place.Flat + step, Space.Walkable.Min, Space.Walkable.Max);
+        Place = new(to.X, Place.Y, to.Y);
+    }
+
+    static Vector2 Limited(Vector2 vector, float most) => vector.Length() is var length && length > most && length > 0 ? vector * (most / length) : vector;
+}
