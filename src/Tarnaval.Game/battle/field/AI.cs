@@ -52,13 +52,13 @@ public sealed class AI : Combatant
     public Agent agent => (Agent)Body;
 
     /// <summary>Where it is walking to.</summary>
-    public Vector3 dest => agent.Destination ?? Place;
+    public Vector3 dest => agent.Destination ?? Foot;
 
     /// <summary>The distance to the target at the last step.</summary>
     public float remainingDistance { get; private set; }
 
     /// <summary>Where its bullets appear.</summary>
-    Vector3 shoot_place => Place + new Vector3(facing * .55f, 1, 0);
+    Vector3 shoot_place => Foot + new Vector3(facing * .55f, 1, 0);
 
     /// <summary>Clears the battlefield of both sides' units.</summary>
     public static void RemoveAll()
@@ -84,7 +84,7 @@ public sealed class AI : Combatant
 
         // Defence is no help against a blow, and blows at a tower count only for the attacker's colour.
         target.Hurt(attack, color, tallied: target is not buildings { attacker: true });
-        Field.ShowBlow(target.Place, color);
+        Field.ShowBlow(target.Foot, color);
         if (Qool)
             Field.Shake(4);
     }
@@ -115,10 +115,10 @@ public sealed class AI : Combatant
             return;
         }
 
-        remainingDistance = Vector3.Distance(Place, target.Place);
+        remainingDistance = Vector3.Distance(Foot, target.Foot);
         var inRange = remainingDistance <= Range * AttackWithin;
-        agent.Destination = inRange ? null : target.Place;
-        Play(inRange ? Motion.Attack : Motion.Walk, target.Place.X - Place.X);
+        agent.Destination = inRange ? null : target.Foot;
+        Play(inRange ? Motion.Attack : Motion.Walk, target.Foot.X - Foot.X);
     }
 
     protected override void OnDestroy()
@@ -137,7 +137,7 @@ public sealed class AI : Combatant
 
     void Die()
     {
-        Field.ShowFall(Place, animator.Sprite!, template.Side, facing);
+        Field.ShowFall(Foot, animator.Sprite!, template.Side, facing);
         if (Qool)
             Field.Shake(12);
         Destroy();

@@ -45,7 +45,7 @@ public abstract class Combatant : Node
 
     public Body Body { get; }
 
-    public Vector3 Place => Body.Place;
+    public Vector3 Foot => Body.Place;
 
     /// <summary>The tags that it attacks.</summary>
     protected string[] enemytype { get; set; }
@@ -90,8 +90,8 @@ public abstract class Combatant : Node
     protected override void OnDestroy() => hbar?.Destroy();
 
     /// <summary>The nearest of those that it attacks.</summary>
-    protected Combatant? NearestFoe(float within = float.PositiveInfinity) => (Combatant?)Field.Ground.Nearest(Place, enemytype, within)?.Node;
+    protected Combatant? NearestFoe(float within = float.PositiveInfinity) => (Combatant?)Field.Ground.Nearest(Foot, enemytype, within)?.Node;
 
     protected bullets Shoot(Sprite look, Vector3 from, Combatant at, string colour) => now_bullet = Field.Air.Add(
-        new bullets(Field, look, from, at.Place) { color = colour, speed = Bullet_speed, damage = attack, shooter_tag = Tag! });
+        new bullets(Field, look, from, at.Foot) { color = colour, speed = Bullet_speed, damage = attack, shooter_tag = Tag! });
 }

@@ -39,7 +39,7 @@ public sealed class buildings : Combatant
     static Sprite bullet => Sprites.Get("missiles/bolt");
 
     /// <summary>The crossbow on a tower's roof.</summary>
-    Vector3 shoot_place => Place + new Vector3(IsOwn ? .76f : -.76f, 3.6f, 0);
+    Vector3 shoot_place => Foot + new Vector3(IsOwn ? .76f : -.76f, 3.6f, 0);
 
     /// <summary>One shot of a tower.</summary>
     public void Atck()

@@ -54,7 +54,7 @@ public sealed class bullets : Picture, IContactListener
     {
         var place = trigger.Place += direction * speed;
         Visible = place.Y > 0 && battlefield.Ground.Walkable.Contains(place.Flat * .95f);
-        if (Target is { Destroyed: false } && Vector3.Distance(place, Target.Place) < HitDistance)
+        if (Target is { Destroyed: false } && Vector3.Distance(place, Target.Foot) < HitDistance)
             Hit(Target, color);
     }
 
