@@ -32,7 +32,7 @@ public sealed partial class EndWar : View
         }
 
         var form = Form.Action("hoomela", "endrwar2")
-            .Add("gt", QuorPlayerPrefs.GetString("git")).Add("gtl", QuorPlayerPrefs.GetInt("gitl")).Add("ww3", QuorPlayerPrefs.GetInt("ww3"))
+            .Add("gt", BattleKind.Current).Add("gtl", QuorPlayerPrefs.GetInt("gitl")).Add("ww3", QuorPlayerPrefs.GetInt("ww3"))
             .Add("data", data).Add("flgd", flgd).Add("st45", star45).Add("vv", "3");
         QuorConnect.POST(form, ShowVerdict);
     }

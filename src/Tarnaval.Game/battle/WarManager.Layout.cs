@@ -53,7 +53,7 @@ public sealed partial class WarManager
     public static Action Preload()
     {
         var world = World.Current;
-        var (detail, ground) = (world.ScreenPixels.Y / world.Canvas.Extent.Y, GroundOf(QuorPlayerPrefs.GetString("git")));
+        var (detail, ground) = (world.ScreenPixels.Y / world.Canvas.Extent.Y, GroundOf(BattleKind.Current));
         var own = QuorPrefs.UserWarCards.Select(card => (Id: card[0].Int, Enemy: false));
         var enemy = QuorPrefs.WarUser["sc"].Concat(QuorPrefs.WarUser["ca"]).Select(card => (Id: GiantId(card[0].Int), Enemy: true));
         var cast = own.Concat(enemy).ToHashSet();
@@ -92,7 +92,8 @@ public sealed partial class WarManager
             new Node().Named(SceneNames.TopCanvas));
     }
 
-    static string GroundOf(string kind) => "battle/field-" + kind switch { "map" => "map", "frqol" or "etqol" => "giant", _ => "raid" };
+    static string GroundOf(string kind) =>
+        "battle/field-" + kind switch { BattleKind.Map => "map", BattleKind.WeekendGiant or BattleKind.ClanGiant => "giant", _ => "raid" };
 
     Node Clock() => Kit.Picture("kit/toast").Size(148, 60).At(Align.Top, 0, -14).Holding(
         Kit.Icon("clock", 36).At(Align.Left, 12), TimeMandeText = Kit.Plain(size: 30).Margin(48, 6, 12, 6));

@@ -7,7 +7,7 @@ public sealed partial class WarManager : View
     public const int TutorialGiantStep = 6, TutorialGiantTappedStep = 7, TutorialMapStep = 23;
 
     /// <summary>The kind of battle.</summary>
-    readonly string git = QuorPlayerPrefs.GetString("git");
+    readonly string git = BattleKind.Current;
 
     public static WarManager? instance => World.Current.Instance<WarManager>();
 
@@ -51,9 +51,9 @@ public sealed partial class WarManager : View
     /// <summary>The battle's parameters.</summary>
     static Json dt => QuorPrefs.Ar12["dt"];
 
-    bool IsMap => git == "map";
+    bool IsMap => git == BattleKind.Map;
 
-    bool IsGiant => git is "frqol" or "etqol";
+    bool IsGiant => git is BattleKind.WeekendGiant or BattleKind.ClanGiant;
 
     protected override void OnCreate()
     {
@@ -132,7 +132,7 @@ public sealed partial class WarManager : View
     {
         if (!IsGiant)
             return;
-        Other.ShowTitle(git == "etqol" ? "غول اتحاد" : "غول آخر هفته", "map/node-boss");
+        Other.ShowTitle(git == BattleKind.ClanGiant ? "غول اتحاد" : "غول آخر هفته", "map/node-boss");
         Other.ShowOneBigCard(bigcard);
     }
 

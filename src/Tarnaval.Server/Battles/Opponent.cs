@@ -46,14 +46,17 @@ public sealed record Opponent(Words Name, Fighter[] Team)
         new(CardKind.Of(kindId).Name, [Fighter.WithPower(kindId, power, level, stars: 5)]) { GiantHealth = health, GiantFullHealth = fullHealth };
 
     /// <summary>The opponent as the game reads it. A mode may add members of its own.</summary>
-    public Fields Record(Request request)
+    public Fields Record(Request request) => Record(request.Say);
+
+    /// <summary>The same, in the language that <paramref name="say"/> picks.</summary>
+    public Fields Record(Func<Words, string> say)
     {
         // The game takes a single special card for a giant, but only in the giants' own modes.
         var special = Team.ToLookup(fighter => IsGiant || fighter.Colour is "p" or "o", fighter => fighter.Record(IsGiant ? GiantHealth : null));
         return new()
         {
-            ["n"] = request.Say(Name),
-            ["e"] = request.Say(Clan),
+            ["n"] = say(Name),
+            ["e"] = say(Clan),
             ["p"] = Power,
             ["a"] = Avatar,
             ["caz"] = Multipliers,
