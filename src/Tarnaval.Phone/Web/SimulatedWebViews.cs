@@ -6,5 +6,5 @@ public sealed class SimulatedWebViews(World game, string dataFolder) : IWebViews
 
     public string WritableFolder { get; } = Path.GetFullPath(Path.Combine(dataFolder, "pages"));
 
-    public WebView Create(WebViewOptions options) => game.Scenes.Root!.Add(new SimulatedWebView(options).Hidden());
+    public WebView Create(WebViewOptions options) => game.Scenes.Root!.Add(new SimulatedWebView(options, WritableFolder).Hidden());
 }
