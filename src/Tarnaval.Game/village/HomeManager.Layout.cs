@@ -37,7 +37,7 @@ public sealed partial class HomeManager
         return new Node(
                 MobTCam,
                 new Node([.. PopDisables, chat]).Named(SceneNames.OverlayCanvas),
-                new Node(new QUORHelp(), new LoadingBar(), SceneChangerLeave = new SceneChanger().Hidden()).Named(SceneNames.TopCanvas),
+                new Node(new QUORHelp(), new ExitWebv().Hidden(), new LoadingBar(), SceneChangerLeave = new SceneChanger().Hidden()).Named(SceneNames.TopCanvas),
                 new Box(Theme.Night).With(new FadeOutEffect(.35f)))
             .With(new MobileRatioFixer())
             .With(new GamesManager(this, chat))

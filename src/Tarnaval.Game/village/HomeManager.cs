@@ -85,6 +85,10 @@ public sealed partial class HomeManager : View
     {
         Reopen(QuorPlayerPrefs.GetString("git"));
         QuorPlayerPrefs.SetString("git", "");
+        World.Service<IAnalytics>().SetUserId($"{QuorPrefs.GetInt("uid")}");
+        if (QuorConnect.lang == "fa")
+            QuorPlugins.AdiveryStart();
+        QuorConnect.SyncAPSF();
         if (QuorPrefs.GetString("warrez") == "lose" && QuorPrefs.GetInt("fpw") < QuorPrefs.GC["conf"]["minlpop"].Int)
             QuorPlugins.ShowLosePopup();
     }

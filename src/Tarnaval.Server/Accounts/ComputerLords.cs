@@ -3,8 +3,6 @@ namespace Tarnaval.Server;
 /// <summary>The computer-made lords who fill raids, clans, rankings and reports, from beginners to champions.</summary>
 sealed class ComputerLords : Module
 {
-    const int Avatars = 16;
-
     static readonly NameTable Table = Tables.Load<NameTable>("lords");
 
     /// <summary>First, so that the other modules can give them clans and scores.</summary>
@@ -25,7 +23,7 @@ sealed class ComputerLords : Module
     /// <param name="random">Varies lords of like standing.</param>
     static Player Make(Words name, double standing, Random random)
     {
-        var lord = new Player { IsComputer = true, Name = name, Avatar = random.Next(Avatars), Level = 1 + (int)(standing * 44) };
+        var lord = new Player { IsComputer = true, Name = name, Avatar = random.Next(Player.Avatars), Level = 1 + (int)(standing * 44) };
         foreach (var colour in standing < .08 ? ["g", "r", "b", "y"] : (string[])["g", "r", "b", "y", "p"])
         {
             var rarity = 2 + standing * 3.6 + random.NextDouble() * .8 - .3;

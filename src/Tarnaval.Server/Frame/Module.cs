@@ -39,6 +39,9 @@ public abstract class Module
 
     /// <summary>Hears of something that the player has done.</summary>
     public virtual void Notice(Request request, Deed deed, int count) { }
+
+    /// <summary>The sender's account is about to be deleted: removes whatever refers to it.</summary>
+    public virtual void Forget(Request request) { }
 }
 
 /// <summary>Marks a method <c>static object Name(Request)</c> whose result is the reply's "resp".</summary>

@@ -6,7 +6,7 @@ public sealed partial class Player : Document
     /// <summary>No count of anything grows beyond this, so that sums stay within an integer.</summary>
     public const int Most = 1_000_000_000;
 
-    public const int GearKinds = 6, GearLevels = 12;
+    public const int GearKinds = 6, GearLevels = 12, Avatars = 16;
 
     /// <summary>Empty for a computer-made lord.</summary>
     public string DeviceId { get; set; } = "";

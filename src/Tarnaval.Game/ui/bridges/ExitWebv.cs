@@ -16,5 +16,11 @@ public sealed class ExitWebv : View
 
     protected override void OnStart() => Every(.1f, BringToFront);
 
+    protected override void OnUpdate()
+    {
+        if (World.Input.BackPressed)
+            Exitweb();
+    }
+
     protected override Node Build() => new(Kit.Dim(), Kit.PictureButton("kit/close", Exitweb).At(Align.TopRight, -6, -24));
 }

@@ -11,10 +11,10 @@ public sealed partial class QuorPlugins
     /// <summary>A page was opened a moment ago; it keeps a double tap from opening two.</summary>
     bool opening;
 
+    WebView? newestWebView;
+
     /// <summary>The view that was opened last.</summary>
     public static WebView? webViewObject => instace?.newestWebView;
-
-    WebView? newestWebView;
 
     /// <param name="url">A web link, or the name of a page that ships with the game.</param>
     /// <param name="syncafter">Refreshes the player and the village when the page closes itself.</param>

@@ -21,7 +21,10 @@ public sealed class TextButton : Button
     /// <summary>Hidden until <see cref="Costs(Sprite, string)"/> is called.</summary>
     public Amount Price { get; }
 
-    public Tone Tone { get; set => Background.Sprite = Sprites.Get("kit/button-" + (field = value).ToString().ToLowerInvariant()); }
+    public Tone Tone { get; set => Background.Sprite = Ground(field = value); }
+
+    /// <summary>The stretchable picture of a button in that tone.</summary>
+    public static Sprite Ground(Tone tone) => Sprites.Get("kit/button-" + tone.ToString().ToLowerInvariant());
 
     public TextButton Costs(int item, int count) => Costs(AssetManager.GItemz[item], QuorPlugins.KMBMaker(count));
 

@@ -1,0 +1,19 @@
+namespace Tarnaval.Tools.Tours;
+
+/// <summary>The banner, the rating prompt and a rewarded video.</summary>
+sealed class PromotionsTour : Tour
+{
+    protected override void Walk()
+    {
+        Begin().Arrange(player => (player.BannerTime, player.MapLevelsWon) = (0, 3)).Restart().ReachVillage();
+        Shot<BannerPopup>();
+
+        Game.Tap("BannerClick").Wait(4);
+        QuorPlugins.ShowMapPopup();
+        Shot<FiveStarPopup>();
+
+        QuorPlugins.ShowVideoAd(() => { });
+        Shot(nameof(VideoSheet), after: 2);
+        Shot(nameof(VideoSheet) + "-end", after: 4);
+    }
+}
