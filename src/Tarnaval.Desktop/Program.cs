@@ -33,7 +33,7 @@ static class Program
             throw new StartException($"No Persian font was found. Install one of: {string.Join(", ", Fonts.Wanted)}.");
         using var window = new GameWindow(options.Width, options.Height);
 
-        var phone = new SimulatedPhone(new PhoneOptions(options.DataFolder, new(options.Width, options.Height)));
+        var phone = new SimulatedPhone(new PhoneOptions(options.DataFolder, new(options.Width, options.Height)) { Browser = SystemBrowser.Open });
         var localServer = settings.Origin == "" ? Task.Run(() => StartLocalServer(options, settings, phone.Game)) : null;
         if (localServer == null && !new Uri(settings.Origin).IsLoopback)
             phone.Device.NetworkCheck = NetworkInterface.GetIsNetworkAvailable;
