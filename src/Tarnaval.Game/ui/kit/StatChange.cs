@@ -23,7 +23,7 @@ public sealed class StatChange(string title = "", string icon = "arrow-up") : Vi
             Title = Kit.Text(title).Ink().AtStart(),
             From = Kit.Plain().Ink().Width(96),
             Arrow(),
-            To = Kit.Plain().Ink().Coloured(Color.Rgb(0x2E7D1E)).Width(96)));
+            To = Kit.Plain().Ink().Coloured(Theme.Gain).Width(96)));
     }
 
     /// <summary>Points the way that the language reads.</summary>

@@ -8,6 +8,9 @@ public static class Theme
     public static readonly Color Parchment = Color.Rgb(0xF6E7C1), Gold = Color.Rgb(0xFFD45E), Turquoise = Color.Rgb(0x1FB5AC);
     public static readonly Color Green = Color.Rgb(0x5DB33B), Pomegranate = Color.Rgb(0xC8323C);
 
+    /// <summary>A value after an upgrade, on parchment.</summary>
+    public static readonly Color Gain = Color.Rgb(0x2E7D1E);
+
     /// <summary>A requirement that is met, and one that is not.</summary>
     public static readonly Color Enough = QuorColors.hexToColor("#8BC34A"), Short = QuorColors.hexToColor("#f44336");
 
