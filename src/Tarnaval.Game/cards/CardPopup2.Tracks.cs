@@ -21,9 +21,8 @@ public sealed partial class CardPopup2
         dialog.ShowNeeds(table[level + 1][1]);
         dialog.upgradeFUNC = () =>
         {
-            // First, since no popup closes while an action is in flight.
-            dialog.Exit();
             UpgradeTrack(tile);
+            dialog.Exit();
         };
     }
 

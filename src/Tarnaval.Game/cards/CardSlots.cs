@@ -3,6 +3,9 @@ namespace Tarnaval.Game.Cards;
 /// <summary>A chooser's slots. It keeps them and the marks in the chooser's list in step.</summary>
 public sealed class CardSlots : Grid
 {
+    /// <summary>What a chooser says of one card too many.</summary>
+    public const string AllTaken = "حداکثر تعداد کارت انتخاب شده است";
+
     readonly CardsPopup list;
     readonly int mark;
     readonly Action<CardItemData> takeBack;

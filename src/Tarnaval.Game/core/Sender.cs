@@ -18,14 +18,21 @@ public sealed class Sender(bool quiet = false)
     /// For an action that changes the player: whatever the reply, it refreshes the user snapshot and stays busy until that
     /// has come too. Only then does <paramref name="afterSync"/> get the action's reply.
     /// </summary>
-    public bool SendAndSync(Form form, Action<Json> afterSync) => Post(form, reply => QuorConnect.SyncUserData(
-        () =>
-        {
-            Busy = false;
-            afterSync(reply);
-        },
-        loading: !quiet,
-        dropped: () => Busy = false));
+    public bool SendAndSync(Form form, Action<Json> afterSync) => Post(form, reply => Sync(() => afterSync(reply)));
+
+    /// <summary>Refreshes the user snapshot, and is busy until that has come.</summary>
+    public void Sync(Action afterSync)
+    {
+        Busy = true;
+        QuorConnect.SyncUserData(
+            () =>
+            {
+                Busy = false;
+                afterSync();
+            },
+            loading: !quiet,
+            dropped: () => Busy = false);
+    }
 
     bool Post(Form form, Action<Json> onReply)
     {

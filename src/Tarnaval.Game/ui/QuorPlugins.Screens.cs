@@ -95,5 +95,5 @@ public sealed partial class QuorPlugins
     public static TajhizatPopup ShowTajhizatPopup() => OnTop(new TajhizatPopup());
 
     /// <summary>The upgrade chooser in its merit variant.</summary>
-    public static UpChooseCardPopup ShowUpChooseCardPopupShayestegi() => OnTop(new UpChooseCardPopup());
+    public static UpChooseCardPopup ShowUpChooseCardPopupShayestegi() => OnTop(new UpChooseCardPopup(previewsLevel: false));
 }

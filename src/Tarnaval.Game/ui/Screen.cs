@@ -14,6 +14,9 @@ public abstract class Screen : View
     /// <inheritdoc cref="Sender.SendAndSync"/>
     protected bool SendAndSync(Form form, Action<Json> afterSync) => sender.SendAndSync(form, afterSync);
 
+    /// <inheritdoc cref="Sender.Sync"/>
+    protected void Sync(Action afterSync) => sender.Sync(afterSync);
+
     /// <summary>Asks for something to show. A refusal, or a reply that is no record or list, keeps what was drawn.</summary>
     protected bool Fetch(Form form, Action<Json> draw) => Send(form, reply =>
     {

@@ -19,6 +19,7 @@ sealed class Armoury : Module
     static object Forge(Request request)
     {
         var (player, gear) = (request.Player, GearOf(request));
+        Stages.Require(player, Stages.Of(Building.Blacksmith));
         Refusal.Unless(
             player.Power >= BlacksmithPower, $"برای ورود به آهنگری باید به قدرت {BlacksmithPower} برسید", $"The blacksmith opens at {BlacksmithPower} power");
         if (gear.Level == 1)
