@@ -39,7 +39,7 @@ public sealed partial class HozePopUp
                 new Node(Kit.Rays(250), heap = Kit.Picture("items/26").Size(152).Bobbing(), sparkles = Kit.Sparkles().Size(80)),
                 PodrNum = Kit.Plain(size: 48).Gold().Height(64),
                 Kit.Divider(),
-                Kit.Text("موجودی", 20).Height(28),
+                Kit.Text("دارید", 20).Height(28),
                 stock = new Amount(size: 40))),
             Ejra = Kit.Button("تبدیل", EjraBtClick).Size(0, 72)).Gap(16).Width(232)).Gap(16);
 
