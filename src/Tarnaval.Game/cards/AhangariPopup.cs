@@ -5,10 +5,13 @@ public sealed partial class AhangariPopup : QuorPopup
 {
     int openTab = 1;
 
+    /// <summary>The gear to make; none while the chosen one cannot be paid for.</summary>
+    GearRecord? order;
+
     public static AhangariPopup? instance => World.Current.Instance<AhangariPopup>();
 
-    /// <summary>The conversion to send; empty while the chosen one cannot be paid for.</summary>
-    public string TabdilData { get; private set; } = "";
+    /// <summary>The conversion to send.</summary>
+    string TabdilData => order?.OnWire ?? "";
 
     /// <summary>Builds the six lists, or brings them up to date; a cell whose count has changed shines.</summary>
     public void GetGears()
@@ -44,7 +47,7 @@ public sealed partial class AhangariPopup : QuorPopup
         var hasFee = Item.ShowItem(gear.Fee[0].Int).ShowNeed(gear.Fee[1].Int, QuorPrefs.ItemCount(gear.Fee[0].Int));
         ToGear.ShowGear(gear).ShowBonus(gear.Category, gear.Bonus.Text).Pop(1.15f);
         (Tabdil.Interactable, hint.Active) = (hasSource && hasFee, false);
-        TabdilData = Tabdil.Interactable ? gear.OnWire : "";
+        order = Tabdil.Interactable ? gear : null;
         SoundManager.PlaySound("Click");
     }
 
@@ -76,11 +79,10 @@ public sealed partial class AhangariPopup : QuorPopup
     void Converted(Json reply)
     {
         Jarr.Working = false;
-        if (reply.Accepted)
+        if (reply.Accepted && order is { } made)
         {
             SoundManager.PlaySound("GearUp");
-            if (GearRecord.Parse(TabdilData.Replace(",", "")) is { } made)
-                Jarr.Present(made);
+            Jarr.Present(made);
         }
 
         ClearChoice();

@@ -16,7 +16,7 @@ public sealed class CGearItem : View
     Badge count = null!;
     Button button = null!;
 
-    /// <summary>The gear id shown.</summary>
+    /// <summary>The gear id shown; "0" for anything else.</summary>
     public string grid { get; private set; } = GearRecord.None;
 
     /// <summary>What a tap runs.</summary>
@@ -43,7 +43,7 @@ public sealed class CGearItem : View
     public CGearItem ShowStock(GearRecord gear)
     {
         (count.Active, count.Text) = (true, gear.Stock.Text);
-        ItemImage.Alpha = gear.Stock.Int > 0 ? 1 : .55f;
+        ParentImage.Tint = gear.Stock.Int > 0 ? Color.White : Color.Rgb(0x5C6078);
         return ShowGear(gear).ShowBonus(gear.Category, gear.Bonus.Text);
     }
 

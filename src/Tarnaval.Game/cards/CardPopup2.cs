@@ -157,6 +157,7 @@ public sealed partial class CardPopup2 : QuorPopup
         (PodrNeeded.Text, PodrNum.Text) = (forSale ? $"{podrneed}" : "-", $"{Powder}");
         (MaxStar.Active, UpStarBt.Interactable) = (!forSale, !forSale || Powder >= podrneed);
         PodrNeeded.Color = UpStarBt.Interactable ? Theme.Ink : Theme.Short;
+        UpStarBt.Face.Grey = forSale && UpStarBt.Interactable ? 0 : 1;
         LockUpStar.Active = !AtStarGate && Card.Stars != maxs;
         starGate.Text = QuorConnect.GetLang("در سطح {0}", (Card.Stars + 1) * LevelsPerStar);
     }

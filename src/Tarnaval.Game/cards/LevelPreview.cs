@@ -34,14 +34,14 @@ public sealed class LevelPreview : View
     }
 
     protected override Node Build() => Kit.Column(
-        Change(CurrentLevel2Text = Kit.Text(), NextLevel2Text = Kit.Text()),
-        Change(CurrentPowerText = Kit.Plain(size: 24), NextPowerText = Kit.Plain(size: 24)).Holding(Kit.Icon("power")),
+        Change("xp", CurrentLevel2Text = Kit.Text(size: 20), NextLevel2Text = Kit.Text(size: 20)),
+        Change("power", CurrentPowerText = Kit.Plain(size: 24), NextPowerText = Kit.Plain(size: 24)),
         Kit.Row(
             CurrentLevelText = new Badge(48).With(CurrentShine),
             Bar = new Bar("blue").With(BarShine),
             NextLevelText = new Badge(48).With(NextShine)).Gap(0).Height(56)).Gap(0);
 
-    static Stack Change(Label from, Label to) => Kit.Row(from.Ink(), StatChange.Arrow(), to.Ink().Coloured(Theme.Gain)).Gap(4);
+    static Stack Change(string icon, Label from, Label to) => Kit.Row(Kit.Icon(icon, 28), from.Ink(), StatChange.Arrow(24), to.Ink().Coloured(Theme.Gain)).Gap(2);
 
     static void Write(Badge badge, Shine shine, int level)
     {

@@ -191,7 +191,7 @@ public sealed partial class UpChooseCardPopup(bool previewsLevel = true) : Scree
     {
         Exit();
         CardsPopupMain.instance?.CSpop.updating = false;
-        if (CardPopup2.instance is { } details && details.Refresh(reply))
+        if (CardPopup2.instance is { } details && details.Carddata == MainCardData && details.Refresh(reply))
         {
             SoundManager.PlaySound("LevelUp");
             details.ReloadList();

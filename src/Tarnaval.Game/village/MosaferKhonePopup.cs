@@ -69,7 +69,8 @@ public sealed partial class MosaferKhonePopup : QuorPopup
         UpgradeBt.Interactable = needItems.Show(QuorPrefs.GC["buz"]["mosafer"]["avc"][MissDt["cl"].Int + 1][1]);
 
         NextMissionTimer.Active = MissDt["nextt"].Int > QuorPrefs.ServerTime;
-        countdown.To(MissDt["nextt"].Int, NextMissionTimer.Active ? Load : null);
+        // A second late, in case this clock runs a little ahead of the server's.
+        countdown.To(MissDt["nextt"].Int, NextMissionTimer.Active ? () => After(1, Load) : null);
 
         MissionScrollList.Clear();
         var rows = MissDt["miss"].Take(MostMissions).Index().Where(pair => pair.Item[1].Int != NotOffered).ToList();
