@@ -23,7 +23,7 @@ public class InnTests
         foreach (var fields in (string[])["Cotlet&mid=2", "crdsmis&mid=1&crds=1", "crdsmis&mid=0&crds=2", "crdsmis&mid=0&crds=", "crdsmis&mid=2&crds=2", "crdsmis&mid=15&crds=2"])
             game.AssertRefused("cc0d=ubee1&ccto=" + fields);
 
-        game.PassTime(TimeSpan.FromMinutes(7.8)).Reveal("Mission2");
+        game.PassTime(TimeSpan.FromMinutes(7.8));
         Assert.Empty(game.Named("Mission2/Collect"));
         var after = game.Wait(12).Reveal("Mission2/Collect").Tap("Mission2/Collect").Saved;
         Assert.Equal("cc0d=ubee1&ccto=Cotlet&mid=2", game.Network.Sent("ubee1/Cotlet")[^1].Own);
