@@ -19,14 +19,14 @@ public static class BattleData
 
     static readonly Dictionary<Role, Build> Builds = new()
     {
-        [Role.Fighter] = new(Speed: 1.5, Range: 1.3, Radius: .42),
-        [Role.Guard] = new(Speed: 1.3, Range: 1.3, Radius: .45, Health: 1.15),
-        [Role.Runner] = new(Speed: 2.1, Range: 1.4, Radius: .48),
-        [Role.Shooter] = new(Speed: 1.35, Range: 4, Radius: .4, Health: .8, Attack: .75),
-        [Role.Giant] = new(Speed: 1.2, Range: 1.4, Radius: .5),
+        [Role.Fighter] = new(Speed: 1.5, Range: 1.45, Radius: .52),
+        [Role.Guard] = new(Speed: 1.3, Range: 1.45, Radius: .54, Health: 1.15),
+        [Role.Runner] = new(Speed: 2.1, Range: 1.55, Radius: .6),
+        [Role.Shooter] = new(Speed: 1.35, Range: 4.2, Radius: .5, Health: .8, Attack: .75),
+        [Role.Giant] = new(Speed: 1.2, Range: 1.55, Radius: .6),
     };
 
-    static readonly Build Giant = new(Speed: .42, Range: 2.2, Radius: .85);
+    static readonly Build Giant = new(Speed: .42, Range: 2.3, Radius: .88);
 
     /// <summary>The record "ar12".</summary>
     /// <param name="team">The player's cards.</param>

@@ -25,13 +25,13 @@ public sealed class UnitTemplate(Hero hero)
     public Sprite? bullet => field ??= hero.Missile is { } key ? Sprites.Get(key) : null;
 
     /// <summary>The side of its picture, in canvas units.</summary>
-    public float Side => Giant ? 240 : 96;
+    public float Side => Giant ? 240 : 84;
 
     /// <summary>Its collider's, in the battlefield's units.</summary>
     public float Height => Giant ? 5 : 2;
 
     /// <summary>Of its health bar above its feet, in canvas units.</summary>
-    public float BarHeight => Giant ? 206 : 70;
+    public float BarHeight => Giant ? 206 : 66;
 
     /// <summary>The rectangle of a figure that stands on the origin.</summary>
     public static Rect BoxOf(float side) => new(new(-side / 2, side * (Feet / Box - 1)), new(side));
