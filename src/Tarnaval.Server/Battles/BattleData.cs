@@ -10,7 +10,10 @@ public static class BattleData
     const int Minutes = 3;
 
     /// <summary>A building's health, in mean cards of its side.</summary>
-    const double MainBuilding = 40, SideBuilding = 20;
+    const double MainBuilding = 100, SideBuilding = 45, HealthPerPower = 4;
+
+    /// <summary>What every card's attack is multiplied by, so that fights are brisk and the field does not clog.</summary>
+    const double Fury = 1.6;
 
     /// <summary>How many blows a giant needs for the main building.</summary>
     const double GiantBlows = 12;
@@ -22,7 +25,7 @@ public static class BattleData
         [Role.Fighter] = new(Speed: 1.5, Range: 1.45, Radius: .52),
         [Role.Guard] = new(Speed: 1.3, Range: 1.45, Radius: .54, Health: 1.15),
         [Role.Runner] = new(Speed: 2.1, Range: 1.55, Radius: .6),
-        [Role.Shooter] = new(Speed: 1.35, Range: 4.2, Radius: .5, Health: .8, Attack: .75),
+        [Role.Shooter] = new(Speed: 1.35, Range: 3.8, Radius: .5, Health: .7, Attack: .45),
         [Role.Giant] = new(Speed: 1.2, Range: 1.55, Radius: .6),
     };
 
@@ -42,9 +45,9 @@ public static class BattleData
             mm = 4,
             ewst = 3,
             ewt = (double[])[2, 3],
-            en = (int[])[3, 6],
-            en2 = (int[])[4, 7],
-            en3 = 30,
+            en = (int[])[3, 5],
+            en2 = Resistance(MeanPower(team) / MeanPower(opponent.Team)),
+            en3 = 99,
             enstt = 0,
         },
         ["u"] = Side(team, multipliers, opponent.Team),
@@ -61,7 +64,7 @@ public static class BattleData
         foreach (var fighter in team)
         {
             var flag = multipliers[Array.IndexOf(Colours.Letters, fighter.Colour)];
-            var (health, attack) = (fighter.Stats.Health * flag, fighter.Stats.Attack * flag);
+            var (health, attack) = (fighter.Stats.Health * flag, fighter.Stats.Attack * flag * Fury);
 
             // A fifth of a missile's damage between equals, and never more than three fifths.
             var defence = Math.Round(.6 * fighter.Stats.Defence / (fighter.Stats.Defence + 2 * foes.Average(foe => foe.Stats.Defence)), 3);
@@ -89,9 +92,21 @@ public static class BattleData
     /// <summary>The upper, the main and the lower one.</summary>
     static double[] Buildings(IReadOnlyList<Fighter> team)
     {
-        var health = 4 * team.Where(fighter => fighter.Colour != "o").Average(fighter => fighter.Power);
+        var health = HealthPerPower * MeanPower(team);
         return [Math.Round(health * SideBuilding), Math.Round(health * MainBuilding), Math.Round(health * SideBuilding)];
     }
+
+    /// <summary>
+    /// The tenths of the player's lead in units that a weaker enemy answers with. Hopeless enemies come in hordes, so that the battle
+    /// still is one; an almost equal one must not, or nobody could win in time.
+    /// </summary>
+    static int[] Resistance(double advantage)
+    {
+        var tenths = Math.Clamp(1 + 4.5 * (advantage - 1.2), 1, 8);
+        return [(int)tenths, (int)Math.Round(tenths) + 1];
+    }
+
+    static double MeanPower(IEnumerable<Fighter> team) => Math.Max(1, team.Where(fighter => fighter.Colour != "o").Average(fighter => fighter.Power));
 
     /// <summary>How a role fights; the last two multiply the card's stats.</summary>
     sealed record Build(double Speed, double Range, double Radius, double Health = 1, double Attack = 1);

@@ -6,7 +6,7 @@ namespace Tarnaval.Server;
 public sealed record Opponent(Words Name, Fighter[] Team)
 {
     /// <summary>About how much a giant loses in one well-played battle, for each point of the team's power.</summary>
-    public const int GiantDamagePerPower = 100;
+    public const int GiantDamagePerPower = 150;
 
     /// <summary>The mode's own note of who this is, for settling: a level, a lord's id or a giant's number.</summary>
     public int Key { get; init; }

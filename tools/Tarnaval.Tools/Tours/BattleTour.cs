@@ -9,14 +9,14 @@ sealed class BattleTour : Tour
     {
         FirstMapBattle();
         LostRaid();
-        Game.StageBattle(BattleKind.WeekendGiant, GameDriver.Team(1400, 64, 65, 66, 67, 62), Opponent.OfGiant(10, 28, 10_500, 1_400_000, 1_750_000));
+        Game.StageBattle(BattleKind.WeekendGiant, GameDriver.Team(1400, 64, 65, 66, 67, 62), Opponent.OfGiant(10, 28, 10_500, 2_000_000, 2_600_000));
         Game.Fight(22);
         Shot("War-giant", after: 0);
     }
 
     void FirstMapBattle()
     {
-        Begin().Arrange(player => (player.BattlesFought, player.MapLevelsWon) = (0, 49)).StartMapBattle();
+        Begin().Arrange(player => (player.BattlesFought, player.MapLevelsWon) = (0, 42)).StartMapBattle();
         Shot("War-hint", after: 1.5f);
         Game.Fight(2).TapAt(Game.Named("gem2-3").Single().CanvasPosition);
         Shot("War-tap", after: .16f);

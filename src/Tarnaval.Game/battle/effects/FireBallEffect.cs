@@ -17,7 +17,7 @@ public sealed class FireBallEffect : Node
         this.ground = ground;
         smoke = Add(new Particles(Sprites.Get("fx/smoke")) { Color = Color.Rgb(0x5A4A44), Diameter = (50, 90), Growth = 1.5f, Life = (.7f, 1.3f), Drag = 2, Gravity = new(0, 110) });
         blast = Add(new Node(new Picture(Glows.Hot("fx/flare", Fire)).Margin(-50), new Picture(Glows.Of("fx/ring", Theme.Gold)).Margin(-12)).Alpha(0));
-        flames = Add(new Particles(Sprites.Get("fx/flame")) { Color = Fire, Diameter = (36, 72), Speed = (80, 330), Life = (.4f, .9f), Drag = 3.5f, Gravity = new(0, 200) });
+        flames = Add(new Particles(Glows.Hot("fx/flame", Fire)) { Color = Theme.Gold, Diameter = (30, 60), Speed = (140, 380), Life = (.4f, .9f), Drag = 3.5f, Gravity = new(0, 200) });
         trail = Add(new Particles(Sprites.Get("fx/flame")) { Color = Theme.Gold, Trails = true, Diameter = (30, 56), Speed = (0, 50), Life = (.2f, .4f) });
         ball = Add(Kit.Picture("icons/power-fire").Size(120).Hidden());
     }
@@ -39,7 +39,7 @@ public sealed class FireBallEffect : Node
         (blast.Size, blast.Scale, blast.Alpha) = (new(2 * radius * ground.UnitSize.X), new(.3f), 1);
         blast.ScaleTo(new Vector2(1.1f, .9f), .3f, Ease.OutCubic);
         blast.FadeTo(0, .5f, Ease.InQuad);
-        flames.Burst(34);
+        flames.Burst(24);
         smoke.Burst(12);
     }
 }
