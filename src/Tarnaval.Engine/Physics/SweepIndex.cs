@@ -25,7 +25,7 @@ sealed class SweepIndex
 
     public void Add(Body body)
     {
-        entries.Add(new Entry { Body = body });
+        entries.Add(new Entry(body, body.Place, body.Radius));
         Stale = true;
     }
 
@@ -74,18 +74,21 @@ sealed class SweepIndex
         (Stale, Reach) = (false, 0);
         for (var i = 0; i < all.Length; i++)
         {
-            (all[i].Place, all[i].Radius) = (all[i].Body.Place, all[i].Body.Radius);
-            Reach = Math.Max(Reach, all[i].Radius);
-            for (var j = i; j > 0 && all[j - 1].Place.X > all[j].Place.X; j--)
-                (all[j - 1], all[j]) = (all[j], all[j - 1]);
+            var body = all[i].Body;
+            Reach = Math.Max(Reach, body.Radius);
+            Insert(all[..(i + 1)], new Entry(body, body.Place, body.Radius));
         }
     }
 
-    /// <summary>A copy of what searches read, so that they run through one array.</summary>
-    public struct Entry
+    /// <summary>Puts an entry in its place among sorted ones, whose last slot is free.</summary>
+    static void Insert(Span<Entry> sorted, Entry entry)
     {
-        public Body Body;
-        public Vector3 Place;
-        public float Radius;
+        var slot = sorted.Length - 1;
+        for (; slot > 0 && sorted[slot - 1].Place.X > entry.Place.X; slot--)
+            sorted[slot] = sorted[slot - 1];
+        sorted[slot] = entry;
     }
+
+    /// <summary>A copy of what searches read, so that they run through one array.</summary>
+    public readonly record struct Entry(Body Body, Vector3 Place, float Radius);
 }
