@@ -1,0 +1,116 @@
+namespace Tarnaval.Game.Shop;
+
+// The bank's page and the server settle the payment between them. The game learns of it from the page's message, or from the user snapshot.
+public sealed partial class QuorPurchaseHandler
+{
+    const string BrowserQuery = "&qrm=yes&tim=";
+
+    /// <summary>The bank's page while it is open in the game.</summary>
+    WebView? opend;
+
+    /// <summary>The bank's price of a product.</summary>
+    public static string BankPrice(string product) => QuorPlugins.Farsi(QuorPrefs.SWBank[product]["p"].Text + QuorConnect.GetLang(" تومان"));
+
+    /// <summary>Opens the payment-way chooser.</summary>
+    public void RunPay()
+    {
+        QuorPlugins.ShowPaymentPopup().Init();
+        clicked = false;
+    }
+
+    /// <summary>Sends the player to the bank's page for the product of the latest <see cref="purchase"/>.</summary>
+    public void BuyBanki()
+    {
+        var url = $"{QuorPrefs.GetText("buu")}?uid={Uri.EscapeDataString(World.Service<IDevice>().Id)}&usid={QuorPrefs.GetInt("uid")}"
+            + $"&mob={Uri.EscapeDataString(QuorPrefs.GetText("mob"))}&product={Uri.EscapeDataString(PlayerPrefs.GetString("itemb"))}";
+        if (QuorPrefs.GetText("qrm") == "yes")
+            QuorConnect.POST2(url + BrowserQuery, new Form(), page => OfferBrowser(page.IsText ? page.Text : ""), loading: true);
+        else if (QuorPrefs.GetText("qrmm") == "yess")
+            OfferBrowser(url + BrowserQuery);
+        else
+            OpenBanki(url);
+    }
+
+    /// <summary>Opens the bank's page in the game's own web view.</summary>
+    public void OpenBanki(string url)
+    {
+        CloseBankPage();
+        HomeManager.instance?.WebviewProgress.Active = true;
+        opend = World.Service<IWebViews>().Create(new WebViewOptions
+        {
+            Message = OnPageMessage,
+            Loaded = _ => opend?.SendUserAgent(),
+            Error = error =>
+            {
+                QuorConnect.Log($"WebViewError-{url}-{error}");
+                CloseBankPage();
+            },
+        });
+        var side = (int)World.ScreenPixels.X / 7;
+        opend.SetMargins(side, 0, side, 0);
+        opend.SetVisibility(true);
+        opend.LoadPage(url);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (opend is { Progress: var progress } && HomeManager.instance is { } home && (home.WebviewProgressAnim.Active = progress is >= 1 and <= 99))
+            home.WebviewProgressText.Text = "%" + progress;
+    }
+
+    static void OfferBrowser(string url)
+    {
+        if (url == "")
+            return;
+        QuorPlugins.ShowPopup22("انتقال به درگاه بانکی", QuorPrefs.GetText("qrmt1"), () =>
+        {
+            QuorPrefs.SetInt("paying", 1);
+            QuorPrefs.SetInt("bayss", QuorPrefs.GetInt("bays"));
+            QuorConnect.OpenURL(url);
+        });
+    }
+
+    /// <summary>The server's count of bank payments, "bays", tells whether the player has paid in the browser.</summary>
+    static void ReturnFromBrowser()
+    {
+        if (QuorPrefs.GetInt("paying") != 1)
+            return;
+        QuorPrefs.SetInt("paying", 0);
+        ShowGoods(first: () => QuorPlugins.ShowToast(
+            QuorPrefs.GetInt("bays") > QuorPrefs.GetInt("bayss") ? "محصول مورد نظر با موفقیت خریداری شد" : "پرداخت شما با خطا همراه بوده است"));
+    }
+
+    void BuyAtBank(string item)
+    {
+        PlayerPrefs.SetString("item", item);
+        if (QuorPrefs.GetText("mob") is { Length: > 9 } and not [.., 'X'])
+            RunPay();
+        else
+            QuorPlugins.ShowPopup22("ثبت شماره موبایل", "برای خرید که یک شماره موبایل معتبر ثبت کنید", AskMobile, () => clicked = false);
+    }
+
+    void AskMobile() => QuorPlugins.ShowVerifyMob(() =>
+    {
+        QuorPlugins.ShowToast("شماره موبایل شما ثبت شد ، حالا میتونید با خیال راحت خرید کنید");
+        clicked = false;
+    });
+
+    void OnPageMessage(string message)
+    {
+        if (opend == null || message is not ("ok" or "canceled" or "close" or "error"))
+            return;
+        CloseBankPage();
+        PlayerPrefs.SetString("item", NoItem);
+        if (message == "ok")
+            Confirm();
+        else
+            QuorPlugins.ShowToast(message == "error" ? "پرداخت شما با خطا همراه بود" : "لغو پرداخت توسط شما");
+    }
+
+    void CloseBankPage()
+    {
+        opend?.Destroy();
+        opend = null;
+        HomeManager.instance?.WebviewProgress.Active = false;
+    }
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+using Tarnaval.Art;
+
+namespace Tarnaval.Server;
+
+/// <summary>Draws the offers' pictures as JPEG files. They hold no words, only digits, so that one picture serves every language.</summary>
+static class OfferPictures
+{
+    /// <summary>Pixels for each unit that the game shows.</summary>
+    const float Detail = 1.5f;
+
+    static readonly SKTypeface Digits = SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold);
+
+    /// <summary>The main banner. The game lays its title over the top and its button over the bottom.</summary>
+    public static byte[] Poster(Offer offer) => Draw(offer, 408, 544, SKRect.Create(54, 52, 300, 280), canvas => Contents(canvas, offer, 204, 382, 116));
+
+    /// <summary>A banner of the list.</summary>
+    public static byte[] Strip(Offer offer) => Draw(offer, 456, 168, SKRect.Create(6, 8, 156, 152), canvas => Contents(canvas, offer, 306, 84, 94));
+
+    public static byte[] Slide(Offer offer) => Draw(offer, 128, 128, SKRect.Create(2, 2, 124, 124), _ => { });
+
+    static byte[] Draw(Offer offer, float width, float height, SKRect emblem, Action<SKCanvas> rest)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)(width * Detail), (int)(height * Detail)));
+        var (canvas, scene) = (surface.Canvas, Gallery.Get(offer.Backdrop));
+        canvas.Scale(Detail);
+        var cover = Math.Max(width / scene.Width, height / scene.Height);
+        scene.PaintInto(canvas, Around(width / 2, height / 2, scene.Width * cover, scene.Height * cover));
+        Gallery.Get("kit/rays").PaintInto(canvas, SKRect.Inflate(emblem, emblem.Width / 2, emblem.Width / 2));
+        Gallery.Get(offer.Emblem).PaintInto(canvas, emblem);
+        rest(canvas);
+        using var image = surface.Snapshot();
+        using var file = image.Encode(SKEncodedImageFormat.Jpeg, 92);
+        return file.ToArray();
+    }
+
+    /// <summary>A row of cells around a point, one for each of the offer's goods.</summary>
+    static void Contents(SKCanvas canvas, Offer offer, float middleX, float y, float pitch)
+    {
+        var side = pitch - 6;
+        using var font = new SKFont(Digits, side * .25f);
+        using var outline = new SKPaint { IsAntialias = true, Color = 0xFF2B1B17, IsStroke = true, StrokeWidth = side * .06f, StrokeJoin = SKStrokeJoin.Round };
+        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        foreach (var (index, goods) in offer.Contents.Index())
+        {
+            var x = middleX + (index - (offer.Contents.Length - 1) / 2f) * pitch;
+            Gallery.Get("kit/cell").PaintInto(canvas, Around(x, y, side, side));
+            Gallery.Get($"items/{(int)goods.Item}").PaintInto(canvas, Around(x, y - side * .07f, side * .76f, side * .76f));
+            foreach (var paint in (SKPaint[])[outline, fill])
+                canvas.DrawText($"{goods.Count:N0}", x, y + side * .4f, SKTextAlign.Center, font, paint);
+        }
+    }
+
+    static SKRect Around(float x, float y, float width, float height) => SKRect.Create(x - width / 2, y - height / 2, width, height);
+}
