@@ -15,9 +15,13 @@ public sealed partial class SimulatedPhone
 
     public SimulatedNotifications Notifications { get; private set; } = null!;
 
+    public SimulatedPlatformBilling PlatformBilling { get; private set; } = null!;
+
     public SimulatedPushMessaging Push { get; private set; } = null!;
 
     public SimulatedSignIn SignIn { get; private set; } = null!;
+
+    public SimulatedStoreBilling StoreBilling { get; private set; } = null!;
 
     public SimulatedWebViews WebViews { get; private set; } = null!;
 
@@ -29,8 +33,10 @@ public sealed partial class SimulatedPhone
         Game.Provide<IAnalytics>(Analytics = new(Memory));
         Game.Provide<IIntents>(Intents = new(options.Browser));
         Game.Provide<INotifications>(Notifications = new(Memory, options.Time));
+        Game.Provide<IPlatformBilling>(PlatformBilling = new(this));
         Game.Provide<IPushMessaging>(Push = new(this));
         Game.Provide<ISignIn>(SignIn = new(this));
+        Game.Provide<IStoreBilling>(StoreBilling = new(this));
         Game.Provide<IWebViews>(WebViews = new(Game, options.DataFolder));
     }
 }

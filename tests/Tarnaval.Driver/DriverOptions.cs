@@ -17,6 +17,9 @@ public sealed record DriverOptions
 
     public string Store { get; init; } = "gog";
 
+    /// <summary>The store's own sheet by default, so that a test buys by tapping "Pay" in either language.</summary>
+    public PaymentRoad Payment { get; init; } = PaymentRoad.Billing;
+
     /// <summary>Another game whose server and clock this one shares.</summary>
     public GameDriver? Beside { get; init; }
 }

@@ -18,7 +18,15 @@ public sealed partial class GameDriver : IDisposable
         errors = options.Beside?.errors ?? [];
         Clock = options.Beside?.Clock ?? new VirtualClock(options.TimeZone);
         Server = options.Beside?.Server
-            ?? new GameServer(new ServerOptions(null) { Time = Clock, Seed = options.Seed, Language = options.Language, Start = options.Start, OnError = errors.Add });
+            ?? new GameServer(new ServerOptions(null)
+            {
+                Time = Clock,
+                Seed = options.Seed,
+                Language = options.Language,
+                Start = options.Start,
+                Payment = options.Payment,
+                OnError = errors.Add,
+            });
         Network = new TestNetwork(Server);
         Launch();
     }

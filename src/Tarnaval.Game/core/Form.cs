@@ -29,6 +29,9 @@ public static class Replies
         /// <summary>The server said no; the player has already been shown why.</summary>
         public bool Refused => reply["errr"].IsSet;
 
+        /// <summary>The black market tells of a success in the member that is otherwise a refusal's, and marks it with three full stops.</summary>
+        public bool GoodNews => reply["errr"].Text.Contains("...");
+
         /// <summary>There is a reply, and it is no refusal.</summary>
         public bool Accepted => reply.Exists && !reply.Refused;
     }

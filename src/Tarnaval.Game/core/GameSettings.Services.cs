@@ -15,6 +15,12 @@ public sealed partial class GameSettings
     /// <summary>The second ad network's rewarded placement.</summary>
     public string RewardedPlacement => values["rewardedPlacement"].Text;
 
+    /// <summary>The game's public key at Myket's billing.</summary>
+    public string MyketKEY => values["myketKey"].Text;
+
+    /// <summary>The game's public key at Cafe Bazaar's billing.</summary>
+    public string BazaarKEY => values["bazaarKey"].Text;
+
     /// <summary>The game's id at the sign-in provider.</summary>
     public string WebClientId => values["webClientId"].Text;
 }

@@ -141,7 +141,8 @@ public sealed partial class QuorConnect : Component
         if (resp.Refused)
         {
             QuorPlugins.ShowToast(resp["errr"].Text);
-            SoundManager.PlaySound("Refuse");
+            if (!resp.GoodNews)
+                SoundManager.PlaySound("Refuse");
         }
 
         if (resp["errr2"].IsSet)

@@ -15,6 +15,9 @@ public interface IDevice
 
     DateTime LocalTime { get; }
 
+    /// <summary>The wall clock, which goes on while the game is paused.</summary>
+    DateTimeOffset UtcNow { get; }
+
     bool HasNetwork { get; }
 
     /// <summary>Keeps the screen from dimming and locking.</summary>

@@ -29,6 +29,8 @@ public sealed class SimulatedDevice : IDevice
 
     public DateTime LocalTime => time.GetLocalNow().DateTime;
 
+    public DateTimeOffset UtcNow => time.GetUtcNow();
+
     /// <summary>How the device learns whether it is online.</summary>
     public Func<bool> NetworkCheck { get; set; } = () => true;
 

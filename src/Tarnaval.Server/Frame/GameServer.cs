@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Tarnaval.Server;
@@ -26,6 +24,8 @@ public sealed record ServerOptions(string? DataFolder)
 
     public StartAs Start { get; init; }
 
+    public PaymentRoad Payment { get; init; }
+
     /// <summary>Hears of a fault in the server's own code. The player gets a refusal, and nothing is saved.</summary>
     public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine(error);
 }
@@ -33,8 +33,6 @@ public sealed record ServerOptions(string? DataFolder)
 /// <summary>The stand-in for the real game server. It answers one request at a time, each in a transaction of its own.</summary>
 public sealed class GameServer : IDisposable
 {
-    static readonly JsonSerializerOptions Wire = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     readonly ServerOptions options;
     readonly SqliteConnection database;
     readonly Random random;
@@ -122,5 +120,5 @@ public sealed class GameServer : IDisposable
         return route.Handle(request);
     }
 
-    static HttpAnswer Envelope(object resp) => new(JsonSerializer.SerializeToUtf8Bytes(new { resp }, Wire), "application/json; charset=utf-8");
+    static HttpAnswer Envelope(object resp) => HttpAnswer.Json(new { resp });
 }

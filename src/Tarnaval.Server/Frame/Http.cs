@@ -1,5 +1,7 @@
 using System.Net;
 using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 
 namespace Tarnaval.Server;
 
@@ -23,6 +25,10 @@ public sealed record HttpCall(Uri Url, string Body = "")
 
 public sealed record HttpAnswer(byte[] Body, string ContentType, int Status = 200)
 {
+    static readonly JsonSerializerOptions Wire = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static HttpAnswer Json(object value) => new(JsonSerializer.SerializeToUtf8Bytes(value, Wire), "application/json; charset=utf-8");
+
     public static HttpAnswer Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), "text/plain; charset=utf-8", status);
 
     public static HttpAnswer Html(string page) => new(Encoding.UTF8.GetBytes(page), "text/html; charset=utf-8");

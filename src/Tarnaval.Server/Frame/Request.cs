@@ -22,7 +22,7 @@ public sealed class Request
     public string Folder { get; }
 
     /// <summary>"fa" or "en".</summary>
-    public string Language { get; }
+    public string Language { get; private set; }
 
     /// <summary>The account that sent the request, if the server knows it.</summary>
     public Player? Sender { get; set; }
@@ -33,6 +33,13 @@ public sealed class Request
     public int Now => Realm.Now;
 
     public Random Random => Realm.Random;
+
+    /// <summary>For a page, which has no session and names no language, once it has found out whose it is.</summary>
+    public void ActAs(Player player)
+    {
+        (Sender, Language) = (player, Options.Language ?? player.Language);
+        Routes.Modules.ForEach(module => module.CatchUp(this));
+    }
 
     public string Say(string persian, string english) => Language == "en" ? english : persian;
 
@@ -78,9 +85,8 @@ public sealed class Request
     }
 
     /// <summary>A whole number in Latin, Persian or Arabic digits; null for anything else.</summary>
-    public static int? ParseInt(string text)
-    {
-        var latin = string.Concat(text.Trim().Select(c => char.IsDigit(c) ? (char)('0' + (int)char.GetNumericValue(c)) : c));
-        return int.TryParse(latin, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
-    }
+    public static int? ParseInt(string text) =>
+        int.TryParse(LatinDigits(text.Trim()), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    public static string LatinDigits(string text) => string.Concat(text.Select(c => char.IsDigit(c) ? (char)('0' + (int)char.GetNumericValue(c)) : c));
 }

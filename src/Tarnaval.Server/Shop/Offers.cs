@@ -4,6 +4,11 @@ public sealed partial class Player
 {
     /// <summary>For each offer's product id, the day on which it was last bought.</summary>
     public Dictionary<string, int> OfferDays { get; set; } = [];
+
+    public int RegisterTime { get; set; }
+
+    /// <summary>Whether this sitting has the village's offer slide.</summary>
+    public bool SeesOfferSlide { get; set; }
 }
 
 /// <summary>A bundle of goods at a friendly price.</summary>
@@ -46,12 +51,17 @@ sealed class Offers : Module
         request.Player.OfferDays[offer.Id] = Calendar.DayOf(request.Now);
     }));
 
+    public override void Equip(Request request, StartAs start) => request.Player.RegisterTime = request.Now;
+
+    public override void Welcome(Request request) =>
+        request.Player.SeesOfferSlide = request.Player.TutorialStep >= TutorialOver && request.Now - request.Player.RegisterTime >= SlideAge;
+
     public override void Snapshot(Request request, Fields snapshot)
     {
         var (player, groups) = (request.Player, snapshot.Section("ofs"));
         groups["M"] = Describe(request, All[0], "time", request.Say(All[0].Name) + "  {0}");
         groups["B"] = All.Skip(1).Select(offer => Describe(request, offer, "text", request.Say(offer.Name))).ToList();
-        if (player.TutorialStep >= TutorialOver && player.SessionTime - player.RegisterTime >= SlideAge)
+        if (player.SeesOfferSlide)
             groups["H"] = new { itm = SlideId, img = PictureLink(request, SlideId) };
     }
 

@@ -91,7 +91,7 @@ public sealed class VillageMenu : View
     }
 
     Stack RightSide() => Down(
-            Offers = new Node(new Button(HomeManager.ShowOffersPopup, Kit.Icon("menu-offers", 96), new OffersManager()).Named(nameof(HomeManager.ShowOffersPopup)))
+            Offers = new Node(new Button(HomeManager.ShowOffersPopup, new OffersManager()).Named(nameof(HomeManager.ShowOffersPopup)))
                 .Size(130).Hidden(),
             new Event1(1, "wood"), new Event1(2, "silver"), new Event1(3, "gold"))
         .Width(130).At(Align.TopRight, -2, BelowTopBar + 8).Named("Chests");
