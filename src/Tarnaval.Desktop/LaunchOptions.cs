@@ -7,6 +7,16 @@ namespace Tarnaval.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions(string? Language, StartAs Start, string DataFolder, string? Server, string? Store, int Width, int Height)
 {
+    static readonly Dictionary<string, PaymentRoad> Roads = new()
+    {
+        ["store"] = PaymentRoad.Billing,
+        ["bank"] = PaymentRoad.BankPage,
+        ["browser"] = PaymentRoad.BankBrowser,
+        ["link"] = PaymentRoad.BankLink,
+    };
+
+    public PaymentRoad Payment { get; init; }
+
     /// <summary>Null when there is nothing to launch because the help or the version was asked for, and has been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
     {
@@ -15,8 +25,9 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder of the saves." };
         var server = new Option<string>("--server") { HelpName = "URL", Description = "Play on this server, HTTPS or loopback, instead of starting the local one." };
         var store = new Option<string>("--store") { HelpName = "gog|myk|baz", Description = "The app store that the game believes it came from." };
+        var pay = new Option<string>("--pay") { HelpName = "store|bank|browser|link", Description = "How the local server has you pay; no real money moves." };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size; 1280x720 by default." };
-        var command = new RootCommand("Tarnaval, a Persian strategy and card game.") { language, start, data, server, store, size };
+        var command = new RootCommand("Tarnaval, a Persian strategy and card game.") { language, start, data, server, store, pay, size };
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
             throw new StartException($"{error.Message} Try --help.");
@@ -31,7 +42,10 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
         var saves = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new LaunchOptions(
             OneOf(language, "fa", "en"), Enum.Parse<StartAs>(account, ignoreCase: true), parsed.GetValue(data) ?? Path.Combine(saves, "Tarnaval", account),
-            parsed.GetValue(server), OneOf(store, GameSettings.Stores), width, height);
+            parsed.GetValue(server), OneOf(store, GameSettings.Stores), width, height)
+        {
+            Payment = OneOf(pay, [.. Roads.Keys]) is { } road ? Roads[road] : PaymentRoad.ByStore,
+        };
 
         string? OneOf(Option<string> option, params string[] allowed) => parsed.GetValue(option) is var value && (value == null || allowed.Contains(value))
             ? value

@@ -49,7 +49,7 @@ static class Program
     {
         try
         {
-            var server = new GameServer(new ServerOptions(options.DataFolder) { Language = options.Language, Start = options.Start });
+            var server = new GameServer(new ServerOptions(options.DataFolder) { Language = options.Language, Start = options.Start, Payment = options.Payment });
             var host = await LoopbackHost.Start(server);
             world.Post(() => settings.Origin = host.Origin);
             return server;

@@ -33,7 +33,7 @@ public sealed class OffersPopup : QuorPopup
         nothing.Active = !MainBanner.Active && !listView.Active;
     }
 
-    protected override Node Build() => Kit.Window(Kit.Title("پیشنهادهای ویژه"), Exit, 1200, 640, Kit.Row(
+    protected override Node Build() => Kit.Window(Kit.Title("پیشنهادهای ویژه"), Exit, 1200, 664, Kit.Row(
         MainBanner = new OfBanner(main: true).Named(nameof(MainBanner)).Width(416),
         listView = Kit.Scroll(OffersList = new Node()),
         nothing = Kit.Column(Kit.Picture("people/merchant").Size(220, 260), Kit.Heading("امروز پیشنهادی نداریم ، فردا سر بزنید"))).Gap(16));

@@ -45,7 +45,7 @@ public sealed partial class QuorPurchaseHandler
         World.Service<IHttp>().Post($"{QuorConnect.SURL3}?tb={device.LocalTime.ToString("yyMMddHH", CultureInfo.InvariantCulture)}", form.Fields, answer => reply = answer);
         Run(WaitForValidate());
         if (toster == null)
-            World.Find(SceneNames.TopCanvas)?.Add(new Toaster().At(Align.Bottom, 0, 24));
+            World.Find(SceneNames.TopCanvas)?.Add(new Toaster().At(Align.Bottom, 0, 4));
 
         IEnumerable<Wait> WaitForValidate()
         {

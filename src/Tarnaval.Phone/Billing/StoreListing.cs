@@ -16,8 +16,9 @@ public static class StoreListing
         new("offer-builder", "بار معمار", "Builder's load", 1),
         new("offer-hero", "توشه پهلوان", "Hero's supplies", 2),
         new("offer-smith", "صندوق آهنگر", "Smith's chest", 1),
-        new("k4star5p", "پنج گام دیگر در مسیر چهار ستاره", "Five more steps on the four-star path", 1),
-        new("k5star5p", "پنج گام دیگر در مسیر پنج ستاره", "Five more steps on the five-star path", 2),
+        new("offer-magus", "انبان مغ", "Magus's satchel", 2),
+        new("k4star5p", "پنج پله دیگر در مسیر چهار ستاره", "Five more steps on the four-star path", 1),
+        new("k5star5p", "پنج پله دیگر در مسیر پنج ستاره", "Five more steps on the five-star path", 2),
     ];
 
     /// <param name="inToman">False gives the prices in dollars.</param>

@@ -21,7 +21,7 @@ public sealed record MarketRow(int Price, int Limit, string? GearId, Goods Goods
 /// <summary>The black market: a stock of its own for each lord and day, sold for crystal. The game wants its good news in "errr", with three full stops.</summary>
 sealed class BlackMarket : Module
 {
-    const int DailyCrystal = 20, GearRows = 3, ItemRows = 8;
+    const int DailyCrystal = 20, GearRows = 3, ItemRows = 9;
 
     static readonly (Goods Goods, int Price, int Limit)[] Wares =
     [

@@ -12,7 +12,7 @@ static class OfferPictures
     static readonly SKTypeface Digits = SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold);
 
     /// <summary>The main banner. The game lays its title over the top and its button over the bottom.</summary>
-    public static byte[] Poster(Offer offer) => Draw(offer, 408, 544, SKRect.Create(54, 52, 300, 280), canvas => Contents(canvas, offer, 204, 382, 116));
+    public static byte[] Poster(Offer offer) => Draw(offer, 408, 568, SKRect.Create(54, 76, 300, 270), canvas => Contents(canvas, offer, 204, 406, 116));
 
     /// <summary>A banner of the list.</summary>
     public static byte[] Strip(Offer offer) => Draw(offer, 456, 168, SKRect.Create(6, 8, 156, 152), canvas => Contents(canvas, offer, 306, 84, 94));

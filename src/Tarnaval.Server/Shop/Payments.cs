@@ -39,8 +39,9 @@ sealed class Payments : Module
         var billing = store is "myk" or "baz" ? store : road == PaymentRoad.Billing || request.Language != "fa" ? "gogw" : "bank";
         (settings["buyf"], settings["forceb"]) = ForcesBank(request) ? ("bank", 1) : (billing, 0);
         (settings["qrm"], settings["qrmm"]) = (road == PaymentRoad.BankLink ? "yes" : "", road == PaymentRoad.BankBrowser ? "yess" : "");
-        settings["qrmt1"] = request.Say("صفحه پرداخت در مرورگر باز می‌شود. پس از پرداخت به بازی برگردید.", "The payment page opens in your browser. Come back to the game once you have paid.");
-        settings["swbank"] = Product.All.ToDictionary(product => product.Id, product => new { p = product.Toman });
+        settings["qrmt1"] = request.Say(
+            "صفحه پرداخت در مرورگر باز می‌شود. پس از پرداخت به بازی برگردید.", "The payment page opens in your browser. Come back to the game once you have paid.");
+        settings["swbank"] = Product.All.ToDictionary(product => product.Id, product => new { p = $"{product.Toman:N0}" });
     }
 
     public override void Snapshot(Request request, Fields snapshot) => snapshot.Section("u")["forceb"] = ForcesBank(request) ? 1 : 0;

@@ -12,7 +12,7 @@ sealed class OffersTour : Tour
         Game.Wait(2).Tap("ShowOffersPopup");
         Shot<OffersPopup>("sold");
 
-        Game.Tap("OffersPopup/Exit"); QuorPlugins.ShowBlackMarketPopup();
+        Game.Tap("OffersPopup/Exit").Tap("ShowEventsPopup").Tap("Enter_BlackMarket");
         Shot<BlackMarketPopup>();
         Game.Tap("DD/BUYBT").Tap("Row2/BUYBT").Tap("Row3/BUYBT");
         Shot<BlackMarketPopup>("bought", after: 2.5f);
