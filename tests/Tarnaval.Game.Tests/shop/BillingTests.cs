@@ -100,7 +100,7 @@ public class BillingTests
     [Fact]
     public void Cancelling_frees_the_shop_and_only_a_store_that_never_opens_offers_the_bank()
     {
-        using var game = OpenShop("myk").Tap("CrystalPack/Buy", settle: false).Tap("Cancel").Wait(2);
+        using var game = OpenShop("myk").Tap("CrystalPack/Buy", settle: false).Wait(.1f).Tap("Cancel").Wait(2);
         Assert.Equal((false, "none", false), (LoadingBar.Raised, PlayerPrefs.GetString("item"), game.IsOpen<SimplePopUp2>()));
 
         game.Phone.StoreBilling.Works = false;
