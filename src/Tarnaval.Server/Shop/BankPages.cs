@@ -5,14 +5,18 @@ static class BankPages
 {
     public static HttpAnswer Invoice(Request request, Product product, int number, string link) => Page(request, $"""
         <div style="background-color:#eef1f6;padding:16px;border-radius:12px">
-          <p>{request.Say("پذیرنده: بازی ترنوال", "Merchant: Tarnaval")}</p>
-          <p>{request.Say("کالا", "Goods")}: {request.Say(product.Name)}</p>
-          <p>{request.Say("شماره سفارش", "Order number")}: {number}</p>
-          <p>{request.Say("شماره موبایل", "Mobile number")}: {request.Player.Mobile}</p>
+          <table style="width:100%">
+            {Line(request.Say("پذیرنده", "Merchant"), request.Say("بازی ترنوال", "Tarnaval"))}
+            {Line(request.Say("کالا", "Goods"), request.Say(product.Name))}
+            {Line(request.Say("شماره سفارش", "Order number"), $"{number}")}
+            {Line(request.Say("شماره موبایل", "Mobile number"), request.Player.Mobile)}
+          </table>
         </div>
         <h1 style="text-align:center;color:#0f5c8c">{product.PriceText(request)}</h1>
-        {Button(link, "Pay", "ok", request.Say("پرداخت", "Pay"), "#15925a")}
-        {Button(link, "Cancel", "canceled", request.Say("انصراف", "Cancel"), "#5b6678")}
+        <form method="post" action="{link}" style="display:flex;gap:12px">
+          {Button("Cancel", "canceled", request.Say("انصراف", "Cancel"), "#5b6678")}
+          {Button("Pay", "ok", request.Say("پرداخت", "Pay"), "#15925a")}
+        </form>
         """);
 
     /// <param name="message">What the page tells the game, when it is shown inside it.</param>
@@ -22,12 +26,11 @@ static class BankPages
         <script>if (typeof bridge !== 'undefined') bridge.send('{message}');</script>
         """);
 
-    static string Button(string link, string id, string answer, string caption, string colour) => $"""
-        <form method="post" action="{link}" style="margin:12px 0">
-          <input type="hidden" name="answer" value="{answer}">
-          <button id="{id}" type="submit"
-            style="display:block;width:100%;padding:14px;border:0;border-radius:12px;font-size:22px;color:#ffffff;background-color:{colour}">{caption}</button>
-        </form>
+    static string Line(string heading, string value) => $"""<tr><td style="color:#5b6678">{heading}</td><td>{value}</td></tr>""";
+
+    static string Button(string id, string answer, string caption, string colour) => $"""
+        <button id="{id}" name="answer" value="{answer}"
+          style="flex:1;padding:14px;border:0;border-radius:12px;font-size:22px;color:#ffffff;background-color:{colour}">{caption}</button>
         """;
 
     static HttpAnswer Page(Request request, string content)

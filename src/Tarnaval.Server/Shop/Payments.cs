@@ -52,7 +52,7 @@ sealed class Payments : Module
     public static bool Identify(Request request, string deviceField)
     {
         var player = request.Realm.Get<Player>(Request.ParseInt(request.Optional("usid")) ?? 0);
-        if (player is not { IsComputer: false } || player.DeviceId != request.Optional(deviceField))
+        if (player is not { DeviceId.Length: > 0 } || player.DeviceId != request.Optional(deviceField))
             return false;
         request.ActAs(player);
         return true;
