@@ -16,7 +16,10 @@ public sealed class BLKitem(Action buy) : View
     {
         var (price, isGear, id, count, limit, bought) = (row[0], row[1].Text == "g", row[2], row[3].Text, row[4].Int, row[5].Int);
         Title.Text = isGear ? "ابزار جنگی" : ItemIndex.NameOf(id.Int);
-        _ = isGear ? wares.ShowGear(id.Text, count) : wares.Show(AssetManager.GItemz[id.Int], count);
+        if (isGear)
+            wares.ShowGear(id.Text, count);
+        else
+            wares.Show(AssetManager.GItemz[id.Int], count);
         Limit.Text = $"{QuorConnect.GetLang("محدودیت : ")} {bought} / {limit}";
         BuyBt.Costs(AssetManager.GItemz[ItemIndex.Crystal], price.Text);
         Offer(bought < limit, "تمام شد");

@@ -42,7 +42,8 @@ public sealed partial class QuorPurchaseHandler
             .Add("tokenid", token).Add("usid", QuorPrefs.GetInt("uid")).Add("store", QuorConnect.storeText);
         verifyingOne = true;
         HttpReply? reply = null;
-        World.Service<IHttp>().Post($"{QuorConnect.SURL3}?tb={device.LocalTime.ToString("yyMMddHH", CultureInfo.InvariantCulture)}", form.Fields, answer => reply = answer);
+        var hour = device.LocalTime.ToString("yyMMddHH", CultureInfo.InvariantCulture);
+        World.Service<IHttp>().Post($"{QuorConnect.SURL3}?tb={hour}", form.Fields, answer => reply = answer);
         Run(WaitForValidate());
         if (toster == null)
             World.Find(SceneNames.TopCanvas)?.Add(new Toaster().At(Align.Bottom, 0, 4));

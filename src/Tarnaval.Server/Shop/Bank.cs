@@ -69,13 +69,21 @@ sealed partial class Bank : Module
         if (order == null || request.Realm.Get<Player>(order.PlayerId) is not { } player)
             return Show(request, null);
         request.ActAs(player);
-        if (order.Outcome == "" && request.Optional("answer") is "ok" or "canceled" && (order.Outcome = request.Optional("answer")) == "ok")
-        {
-            player.BankPayments++;
-            Product.Find(order.ProductId)!.Credit(request);
-        }
-
+        if (order.Outcome == "" && request.Optional("answer") is ("ok" or "canceled") and var answer)
+            Close(request, order, answer);
         return Show(request, order);
+    }
+
+    [Page("bank/emblem.png")]
+    static HttpAnswer Emblem(Request request) => BankPages.Emblem.Value;
+
+    static void Close(Request request, BankOrder order, string outcome)
+    {
+        order.Outcome = outcome;
+        if (outcome != "ok")
+            return;
+        request.Player.BankPayments++;
+        Product.Find(order.ProductId)!.Credit(request);
     }
 
     static string LinkTo(Request request, BankOrder order) => $"{request.Folder}bank/order?ref={order.Reference}";

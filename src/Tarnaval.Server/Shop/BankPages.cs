@@ -1,8 +1,14 @@
+using SkiaSharp;
+using Tarnaval.Art;
+
 namespace Tarnaval.Server;
 
 /// <summary>The bank's two pages. They hold nothing that a request has typed, and suit both a browser and the game's web view.</summary>
 static class BankPages
 {
+    public static readonly Lazy<HttpAnswer> Emblem = new(() =>
+        Pictures.Png(256, 256, canvas => Gallery.Get("icons/bank").PaintInto(canvas, SKRect.Create(256, 256))));
+
     public static HttpAnswer Invoice(Request request, Product product, int number, string link) => Page(request, $"""
         <div style="background-color:#eef1f6;padding:16px;border-radius:12px">
           <table style="width:100%">
@@ -42,6 +48,7 @@ static class BankPages
             <head><meta charset="utf-8"><meta name="viewport" content="width=device-width"><title>{title}</title></head>
             <body style="max-width:720px;margin:0 auto;padding:16px;font-family:sans-serif;font-size:20px;color:#1c2433;background-color:#ffffff">
             <h2 style="padding:16px;border-radius:12px;text-align:center;color:#ffffff;background-color:#0f5c8c">{title}</h2>
+            <p style="text-align:center"><img src="{request.Folder}bank/emblem.png" height="128" alt=""></p>
             {content}
             <p style="padding:12px;border-radius:12px;text-align:center;color:#855a00;background-color:#fff1c9">
               {request.Say("این بانک شبیه‌سازی شده است و هیچ پول واقعی جابه‌جا نمی‌شود.", "This bank is simulated. No real money moves.")}

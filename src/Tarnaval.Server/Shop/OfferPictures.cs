@@ -3,7 +3,7 @@ using Tarnaval.Art;
 
 namespace Tarnaval.Server;
 
-/// <summary>Draws the offers' pictures as JPEG files. They hold no words, only digits, so that one picture serves every language.</summary>
+/// <summary>Draws the offers' pictures. They hold no words, only digits, so that one picture serves every language.</summary>
 static class OfferPictures
 {
     /// <summary>Pixels for each unit that the game shows.</summary>
@@ -12,27 +12,24 @@ static class OfferPictures
     static readonly SKTypeface Digits = SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold);
 
     /// <summary>The main banner. The game lays its title over the top and its button over the bottom.</summary>
-    public static byte[] Poster(Offer offer) => Draw(offer, 408, 568, SKRect.Create(54, 76, 300, 270), canvas => Contents(canvas, offer, 204, 406, 116));
+    public static HttpAnswer Poster(Offer offer) => Draw(offer, 408, 568, SKRect.Create(54, 76, 300, 270), canvas => Contents(canvas, offer, 204, 406, 116));
 
     /// <summary>A banner of the list.</summary>
-    public static byte[] Strip(Offer offer) => Draw(offer, 456, 168, SKRect.Create(6, 8, 156, 152), canvas => Contents(canvas, offer, 306, 84, 94));
+    public static HttpAnswer Strip(Offer offer) => Draw(offer, 456, 168, SKRect.Create(6, 8, 156, 152), canvas => Contents(canvas, offer, 306, 84, 94));
 
-    public static byte[] Slide(Offer offer) => Draw(offer, 128, 128, SKRect.Create(2, 2, 124, 124), _ => { });
+    public static HttpAnswer Slide(Offer offer) => Draw(offer, 128, 128, SKRect.Create(2, 2, 124, 124), _ => { });
 
-    static byte[] Draw(Offer offer, float width, float height, SKRect emblem, Action<SKCanvas> rest)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo((int)(width * Detail), (int)(height * Detail)));
-        var (canvas, scene) = (surface.Canvas, Gallery.Get(offer.Backdrop));
-        canvas.Scale(Detail);
-        var cover = Math.Max(width / scene.Width, height / scene.Height);
-        scene.PaintInto(canvas, Around(width / 2, height / 2, scene.Width * cover, scene.Height * cover));
-        Gallery.Get("kit/rays").PaintInto(canvas, SKRect.Inflate(emblem, emblem.Width / 2, emblem.Width / 2));
-        Gallery.Get(offer.Emblem).PaintInto(canvas, emblem);
-        rest(canvas);
-        using var image = surface.Snapshot();
-        using var file = image.Encode(SKEncodedImageFormat.Jpeg, 92);
-        return file.ToArray();
-    }
+    static HttpAnswer Draw(Offer offer, float width, float height, SKRect emblem, Action<SKCanvas> rest) =>
+        Pictures.Png((int)(width * Detail), (int)(height * Detail), canvas =>
+        {
+            var scene = Gallery.Get(offer.Backdrop);
+            var cover = Math.Max(width / scene.Width, height / scene.Height);
+            canvas.Scale(Detail);
+            scene.PaintInto(canvas, Around(width / 2, height / 2, scene.Width * cover, scene.Height * cover));
+            Gallery.Get("kit/rays").PaintInto(canvas, SKRect.Inflate(emblem, emblem.Width / 2, emblem.Width / 2));
+            Gallery.Get(offer.Emblem).PaintInto(canvas, emblem);
+            rest(canvas);
+        });
 
     /// <summary>A row of cells around a point, one for each of the offer's goods.</summary>
     static void Contents(SKCanvas canvas, Offer offer, float middleX, float y, float pitch)

@@ -41,8 +41,8 @@ sealed class Offers : Module
             Item.Elixir.Times(25), Item.FireEssence.Times(25), Item.Pearl.Times(5)),
     ];
 
-    static readonly Dictionary<string, Lazy<byte[]>> Pictures = new(All.Select(offer =>
-        KeyValuePair.Create(offer.Id, new Lazy<byte[]>(() => offer == All[0] ? OfferPictures.Poster(offer) : OfferPictures.Strip(offer)))))
+    static readonly Dictionary<string, Lazy<HttpAnswer>> Drawn = new(All.Select(offer =>
+        KeyValuePair.Create(offer.Id, new Lazy<HttpAnswer>(() => offer == All[0] ? OfferPictures.Poster(offer) : OfferPictures.Strip(offer)))))
     {
         [SlideId] = new(() => OfferPictures.Slide(All[0])),
     };
@@ -77,7 +77,7 @@ sealed class Offers : Module
 
     [Page("offer")]
     static HttpAnswer Picture(Request request) =>
-        Pictures.GetValueOrDefault(request.Optional("itm")) is { } picture ? new(picture.Value, "image/jpeg") : HttpAnswer.Text("Not found", 404);
+        Drawn.GetValueOrDefault(request.Optional("itm"))?.Value ?? HttpAnswer.Text("Not found", 404);
 
     static object Describe(Request request, Offer offer, string type, string top) =>
         new { itm = offer.Id, img = PictureLink(request, offer.Id), tim = Calendar.EndOfDay(request.Now), sol = IsSold(request, offer) ? 1 : 0, type, top };

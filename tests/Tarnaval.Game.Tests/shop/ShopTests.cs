@@ -54,6 +54,19 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData("gog", false)]
+    [InlineData("baz", true)]
+    public void Support_is_a_web_page_or_in_a_stores_build_a_check_that_can_be_repeated(string store, bool check)
+    {
+        using var game = GameDriver.AtVillage(new() { Store = store }).Tap("OpenShop").Tap("OpenSupport");
+        Assert.Equal(!check, game.IsOpen<WebView>());
+        if (!check)
+            return;
+        game.Tap("ButtonclickOK").Tap("OpenSupport").Tap("ButtonclickOK");
+        Assert.Equal(2, game.Toasts.Count(toast => toast.StartsWith("تمامی خرید", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("fa", "19,000 تومان")]
     [InlineData("en", "$0.99")]
     public void The_platforms_price_is_shown_in_any_language_but_Persian(string language, string price)

@@ -25,5 +25,7 @@ sealed class ShopTour : Tour
 
         Game.Tap("OpenNewCardPackPopup/Exit").Tap("ShopPopup/Exit").Arrange(player => player.Cards.RemoveRange(4, player.Cards.Count - 4)).Tap("OpenShop");
         Shot<ShopPopup>("locked");
+        Game.Arrange(player => player.ItemCounts[ItemIndex.Coins] = 1000).Tap("CardPack/Buy");
+        Shot<OpenNewCardPackPopup>("slide", after: 1.3f);
     }
 }
