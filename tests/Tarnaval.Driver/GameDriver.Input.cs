@@ -93,7 +93,7 @@ public sealed partial class GameDriver
         .Select(place => (Vector2?)target.ToCanvas(place * target.Extent))
         .FirstOrDefault(point => Phone.Front.Canvas.CanvasRect.Contains(point!.Value) && Reaches(Input.HitTest(point.Value), target));
 
-    /// <summary>A tap that is meant for a button must not go to another that lies on it, such as a farm's harvest.</summary>
+    /// <summary>A tap that is meant for one control must not go to another that lies on it, such as a farm's harvest.</summary>
     static bool Reaches(Node? hit, Node target) =>
-        target is Button ? hit?.Lineage().OfType<Button>().FirstOrDefault() == target : hit?.Lineage().Contains(target) == true;
+        target is ITappable ? hit?.Lineage().FirstOrDefault(node => node is ITappable) == target : hit?.Lineage().Contains(target) == true;
 }
