@@ -60,11 +60,15 @@ sealed class WeekendGiant : BattleMode, IAdventure
             qc = opponent.Record(request),
             qr = new Card { KindId = prize.Id }.Record(),
             endt = Calendar.EndOfWeek(request.Now),
-            dsc = request.Say(
-                $"{opponent.Name.Fa} بیدار شده است! زخم‌هایش از نبردی به نبرد دیگر می‌ماند. تا پایان هفته او را از پا درآورید و کارت «{prize.Name.Fa}» را بگیرید.",
-                $"The {opponent.Name.En} has woken! His wounds last from battle to battle. Fell him before the week ends to win the card {prize.Name.En}."),
+            dsc = request.Say(Story(opponent.Name, prize.Name, felled: Health(giant) == 0)),
         };
     }
+
+    static Words Story(Words giant, Words prize, bool felled) => felled
+        ? new($"{giant.Fa} سنگ شد و کارت «{prize.Fa}» از آن شماست. هفته بعد غول دیگری می‌آید.",
+            $"The {giant.En} has turned to stone, and the card {prize.En} is yours. Another giant comes next week.")
+        : new($"زخم‌های {giant.Fa} از نبردی به نبرد دیگر می‌ماند. تا پایان هفته او را از پا درآورید و کارت «{prize.Fa}» را بگیرید.",
+            $"His wounds last from battle to battle. Fell the {giant.En} before the week ends to win the card {prize.En}.");
 
     /// <summary>Until it has been hurt, the giant grows with the player's team.</summary>
     static WoundedGiant ThisWeeks(Request request) => request.Player.WoundedGiant is { Damage: > 0 } wounded && wounded.Week == Calendar.WeekOf(request.Now)

@@ -75,6 +75,20 @@ public class EventTests
         Assert.Equal(rings ? 2 : 0, game.Sounds.Count(sound => sound == "Collect2"));
     }
 
+    [Theory]
+    [InlineData("Enter_PathStar4", "k4star5p")]
+    [InlineData("Enter_PathStar5", "k5star5p")]
+    public void Five_bought_steps_appear_and_can_be_collected(string entrance, string product)
+    {
+        using var game = GameDriver.AtVillage().Arrange(player => player.StarPaths.Values.ToList().ForEach(path => path.Damage = Player.Most));
+        game.Tap("ShowEventsPopup").Tap(entrance).Tap("Step19/GPath/Collect").Tap("BuyPlus5").Tap("Pay").Wait(12);
+        Assert.Equal(product, game.Network.Sent("zdt2").Single()["product"]);
+
+        game.Tap("Step24/GPath/Collect").Reveal("Step22/NPath/Collect").Tap("Step22/NPath/Collect");
+        Assert.All((string[])["Step19/GPath", "Step22/NPath", "Step24/GPath"], step => Assert.Single(game.Named(step + "/Collected")));
+        Assert.Empty(game.Named("Step24/NPath/Collected"));
+    }
+
     [Fact]
     public void A_path_keeps_its_steps_through_a_bad_reply_and_closes_when_it_ends()
     {

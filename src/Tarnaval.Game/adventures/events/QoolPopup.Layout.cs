@@ -23,7 +23,7 @@ public sealed partial class QoolPopup
         Side(Kit.Heading("جایزه پیروزی"), RewardCard = new CardItem(), TimeLeft(), Kit.Rays(400))
             .At(Align.Right, -32, -16).Mirrored().Entering(EffectType.ToTop, .1f),
         AttackText = Stage.AttackButton(AttackMonster).At(Align.Bottom, 0, 24),
-        MonsterKilled = new Node(Kit.Ribbon(Kit.Text("غول شکست خورد", 32)).Height(88), Kit.Icon("skull", 80).At(0, 72))
+        MonsterKilled = new Node(Kit.Ribbon(Kit.Text("غول شکست خورد", 32)).Height(88), Kit.Picture("battle/victory").Size(320, 200).At(0, 400))
             .Size(480, 88).At(Align.Bottom, 0, 32).Named(nameof(MonsterKilled)).Hidden());
 
     static Node Side(Label heading, CardItem card, Node below, Node? glow = null) => Kit.Glass(Kit.Column(

@@ -76,11 +76,14 @@ public sealed partial class QoolPopup : QuorPopup
     void ShowFigure()
     {
         Pose(Motion.Idle);
-        figure.Pop(.8f);
         if (qoljoon < 1)
-            (figure.Speed, figure.Grey) = (0, 1);
-        else
-            Every(SecondsBetweenThreats, Threaten, first: SecondsBetweenThreats / 2);
+        {
+            (figure.Speed, figure.Grey, figure.Rotation, figure.Position) = (0, 1, 84, new(0, -104));
+            return;
+        }
+
+        figure.Pop(.8f);
+        Every(SecondsBetweenThreats, Threaten, first: SecondsBetweenThreats / 2);
     }
 
     void Threaten()
