@@ -23,13 +23,15 @@ public sealed partial class QoolPopup
         Side(Kit.Heading("جایزه پیروزی"), RewardCard = new CardItem(), TimeLeft(), Kit.Rays(400))
             .At(Align.Right, -32, -16).Mirrored().Entering(EffectType.ToTop, .1f),
         AttackText = Stage.AttackButton(AttackMonster).At(Align.Bottom, 0, 24),
-        MonsterKilled = new Node(Kit.Ribbon(Kit.Text("غول شکست خورد", 32)).Height(88), Kit.Picture("battle/victory").Size(320, 200).At(0, 400))
+        MonsterKilled = new Node(Kit.Ribbon(Kit.Text("غول شکست خورد", 32)).Height(88), Victory().At(0, 410))
             .Size(480, 88).At(Align.Bottom, 0, 32).Named(nameof(MonsterKilled)).Hidden());
 
     static Node Side(Label heading, CardItem card, Node below, Node? glow = null) => Kit.Glass(Kit.Column(
         heading,
         new Node(glow ?? new Node(), card.Zoom(1.9f).Hidden()).Height(296),
         below), 16).Size(296, 552);
+
+    static Picture Victory() => Kit.Picture("battle/victory").Size(320, 200).Holding(Kit.Text("پیروزی", 26).Gold().Size(200, 36).At(0, -52));
 
     Node Health() => new(
         MonsterHealthBar = new Bar("red").Height(40),
