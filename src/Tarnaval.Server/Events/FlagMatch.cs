@@ -15,8 +15,8 @@ public sealed record FlagProgress(int Day, int Goal, int Score = 0, int Collecte
 /// <summary>Each day has a colour. The damage that cards of that colour do in any battle earns four rewards.</summary>
 sealed class FlagMatch : Module, IBattleListener
 {
-    /// <summary>About ten battles' worth, for each point of the team's power.</summary>
-    const int GoalPerPower = 300;
+    /// <summary>About eight battles' worth, for each point of the team's power.</summary>
+    const int GoalPerPower = 400;
 
     /// <summary>No orange, which only a clan can lend.</summary>
     static readonly (string Letter, string Hex, Words Name)[] Banners =

@@ -30,10 +30,10 @@ sealed class Raids : BattleMode, IAdventure
 
     public Fields Entry(Request request) => EventEntry.Open($"{EnergyPrice}");
 
-    /// <summary>The lords whose teams are nearest to a lord's in power, leaning to the weaker side.</summary>
+    /// <summary>One of the lords whose teams are nearest to the player's in power.</summary>
     public static Player? PickRival(Request request, Func<Player, bool> allowed)
     {
-        var aim = request.Player.TeamPower * .92;
+        var aim = request.Player.TeamPower;
         var nearest = request.Realm.All<Player>()
             .Where(lord => lord != request.Player && allowed(lord) && lord.BestTeam().Count() >= LeastCards)
             .OrderBy(lord => Math.Abs(lord.TeamPower - aim)).Take(Candidates).ToList();
