@@ -9,7 +9,7 @@ public sealed partial class AdventurePopup
     Node window = null!;
 
     protected override Node Build() => new(
-        window = Kit.Window(Kit.Title("ماجراجویی"), Exit, 1240, 664, Kit.Row(
+        window = Kit.WindowWithHelp("adventures", Kit.Title("ماجراجویی"), Exit, 1240, 664, Kit.Row(
             Campaign().Width(464),
             Kit.Grid(2, 0,
                 Ghar = new ModeTile("modes/cave", "غار آهنگر", Enter_Ghar),

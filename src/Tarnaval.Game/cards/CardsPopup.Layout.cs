@@ -18,7 +18,7 @@ public sealed partial class CardsPopup
     {
         Attach(new CardsPopupMain());
         var hint = BorjeEtehadPopup.instance != null ? "کارتی را که به برج اتحاد می رود انتخاب کنید" : "روی هر کارت بزنید تا آن را ببینید و نیرومندترش کنید";
-        return Kit.Window(Kit.Title("کارت های من"), Exit, 1240, 664, Kit.Row(
+        return Kit.WindowWithHelp("cards", Kit.Title("کارت های من"), Exit, 1240, 664, Kit.Row(
             Kit.Column(
                 new Showcase("buildings/camp"),
                 Kit.Panel(Kit.Column(

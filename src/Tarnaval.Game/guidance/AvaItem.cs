@@ -5,14 +5,14 @@ public sealed class AvaItem : Button
 {
     public const float Side = 112;
 
-    readonly Picture cell;
-    readonly Node mark;
+    readonly Node mark, glow;
 
     public AvaItem(int index) : base(null)
     {
         (avaid, Name, Size, Clicked) = (index, $"Avatar{index}", new(Side), choose);
-        cell = Face.Add(new Picture().Margin(4).Holding(new Picture(AssetManager.Avatar[index]).Margin(6)));
-        mark = Face.Add(Kit.Icon("check", 36).At(Align.BottomRight, -2, 2));
+        glow = Face.Add(new Box(Theme.Gold, 22).Margin(1));
+        Face.Add(new Picture(AssetManager.Avatar[index]).Margin(6));
+        mark = Face.Add(new Box(Theme.Parchment, 18).Size(36).At(Align.BottomRight).Holding(Kit.Icon("check", 30)));
     }
 
     /// <summary>The avatar's index.</summary>
@@ -21,7 +21,7 @@ public sealed class AvaItem : Button
     public bool Chosen
     {
         get => mark.Active;
-        set => (mark.Active, cell.Sprite) = (value, Sprites.Get(value ? "kit/cell-gold" : "kit/cell"));
+        set => mark.Active = glow.Active = value;
     }
 
     public void choose()

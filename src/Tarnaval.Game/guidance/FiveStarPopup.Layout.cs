@@ -11,9 +11,12 @@ public sealed partial class FiveStarPopup
 
     protected override Node Build() => Kit.Window(Kit.Title("امتیاز به ترنوال"), Exit, 944, 552, Kit.Column(
         Kit.Row(
-            new Node(Kit.Rays(320), Kit.Picture("people/vizier").Bobbing(4, 1.2f)).Width(272),
+            new Node(
+                new Node(Kit.Backdrop("kit/showcase"), Kit.Rays(560).Alpha(.55f), Kit.Picture("people/vizier").Size(336).At(Align.Bottom, 0, -12).Bobbing(4, 1.2f))
+                    .Margin(4).Masked(),
+                Kit.Picture("kit/frame")).Width(288),
             Kit.Column(
-                Kit.Panel(Kit.Paragraph("سرورم ، از فرمانروایی بر ترنوال خشنودید؟ چند ستاره به آن می دهید؟", 26), 20),
+                Kit.Panel(Kit.Paragraph("سرورم ، از فرمانروایی بر ترنوال خشنودید؟\nچند ستاره به آن می دهید؟", 26), 20),
                 Kit.Well(new Node(StarButtons(), sparkles = Kit.Sparkles().Size(400, 40))).Height(128),
                 Reward = RewardLine().Height(72).Hidden()).Gap(16)).Gap(16),
         Kit.Row(
@@ -27,7 +30,8 @@ public sealed partial class FiveStarPopup
 
     Node StarButtons()
     {
-        stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Picture("kit/star-empty"))];
+        stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Picture("kit/star"))];
+        Fill(0);
         return Kit.Row([.. stars.Select((star, index) => new StarButton(() => SetStar(index + 1), on => Preview(on ? index + 1 : 0), star).Named($"Star{index + 1}"))]);
     }
 
@@ -47,7 +51,7 @@ public sealed partial class FiveStarPopup
     void Fill(int count)
     {
         foreach (var (index, star) in stars.Index())
-            star.Sprite = Sprites.Get(index < count ? "kit/star" : "kit/star-empty");
+            (star.Grey, star.Brightness) = index < count ? (0, 0f) : (1, .15f);
     }
 
     /// <summary>Tells when the mouse is over it, so that the stars up to it can light up.</summary>

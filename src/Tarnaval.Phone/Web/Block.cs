@@ -7,7 +7,7 @@ sealed class Block : Box
 
     public Block(Node content, Color ground = default, float cornerRadius = 0) : base(ground, cornerRadius) => this.content = Add(content);
 
-    protected override Vector2 ContentSize(float width) => content.Measure(width);
-
     protected override bool ArrangesChildren => true;
+
+    protected override Vector2 ContentSize(float width) => content.Measure(width);
 }

@@ -51,7 +51,8 @@ sealed class PageLayout(IReadOnlyDictionary<string, Sprite?> pictures, Action<IH
 
         void Walk(INode container, int depth)
         {
-            foreach (var node in container.ChildNodes.TakeWhile(_ => nodesLeft-- > 0 && depth < DeepestNesting))
+            // A page that is too long keeps its very end, which is where a way back gets added.
+            foreach (var node in container.ChildNodes.Where(child => depth < DeepestNesting && (nodesLeft-- > 0 || (depth == 0 && child == container.LastChild))))
             {
                 if (node is IText text)
                     line.Append(text.Data);

@@ -50,9 +50,7 @@ sealed class PageLoad(IHttp http, string folder)
             yield return Wait.Frame;
         }
         while (missing > 0);
-        var prelude = document.CreateElement("script");
-        prelude.TextContent = Sandbox.Prelude;
-        document.Head!.Prepend(prelude);
+        Sandbox.Prepare(document);
         (Page, Progress) = (new Page(address!, document.ToHtml()), 100);
     }
 

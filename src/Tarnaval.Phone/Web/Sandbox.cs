@@ -1,3 +1,5 @@
+using System.Text.Json;
+using AngleSharp.Dom;
 using Jint;
 using Jint.Native;
 using Jint.Runtime;
@@ -27,6 +29,17 @@ static class Sandbox
                 Object.defineProperty(globalThis, name, { value: own[name], writable: true, configurable: true });
         })(host);
         """;
+
+    /// <summary>Readies a parsed page, whose scripts have not run yet.</summary>
+    public static void Prepare(IDocument document)
+    {
+        // A closure that is made right in a handler attribute loses the globals once the handler returns; in a function of its own it keeps them.
+        foreach (var handler in document.All.SelectMany(element => element.Attributes).Where(attribute => attribute.Name.StartsWith("on", StringComparison.Ordinal)))
+            handler.Value = $"return Function('event', {JsonSerializer.Serialize(handler.Value)}).call(this, event);";
+        var prelude = document.CreateElement("script");
+        prelude.TextContent = Prelude;
+        document.Head!.Prepend(prelude);
+    }
 
     /// <summary>Gives a fresh engine the object "host", which <see cref="Prelude"/> takes away again.</summary>
     public static void Install(Jint.Engine engine, PageTimers timers, Action<string> send)

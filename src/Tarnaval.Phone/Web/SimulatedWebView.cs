@@ -5,7 +5,8 @@ namespace Tarnaval.Phone;
 /// <summary>A small browser: it fetches real pages, runs their scripts, and draws them plainly under a tool bar.</summary>
 /// <param name="options">Its owner's wishes and handlers.</param>
 /// <param name="folder">The one folder that files may come from.</param>
-public sealed partial class SimulatedWebView(WebViewOptions options, string folder) : WebView
+/// <param name="warmedUp">Ends when a page can be opened without holding the game up.</param>
+public sealed partial class SimulatedWebView(WebViewOptions options, string folder, Task warmedUp) : WebView
 {
     const float ZoomStep = .125f, LeastZoom = .875f, MostZoom = 1.5f;
 
@@ -27,7 +28,8 @@ public sealed partial class SimulatedWebView(WebViewOptions options, string fold
 
     protected override void OnUpdate()
     {
-        (progressLine.Active, progressLine.Scale, back.Interactable) = (Progress is > 0 and < 100, new(Progress / 100f, 1), history.Count > 0);
+        (progressLine.Active, progressLine.Scale) = (Progress is > 0 and < 100, new(Progress / 100f, 1));
+        back.Alpha = history.Count > 0 ? 1 : .35f;
         if (Page is not { } page)
             return;
         page.Step();
@@ -50,6 +52,7 @@ public sealed partial class SimulatedWebView(WebViewOptions options, string fold
 
     IEnumerable<Wait> Load(PageLoad next, Visit visit, Uri? from)
     {
+        yield return Wait.Until(() => warmedUp.IsCompleted);
         foreach (var wait in next.Run(visit))
             yield return wait;
         if (next.Error is { } error)

@@ -8,11 +8,13 @@ sealed class PromotionsTour : Tour
         Begin().Arrange(player => (player.BannerTime, player.MapLevelsWon) = (0, 3)).Restart().ReachVillage();
         Shot<BannerPopup>();
 
-        Game.Tap("BannerClick").Wait(4);
-        QuorPlugins.ShowMapPopup();
+        Game.Tap("BannerClick").Wait(4).Tap("ShowAdventurePopup").Tap("Enter_Fath");
         Shot<FiveStarPopup>();
 
-        QuorPlugins.ShowVideoAd(() => { });
+        Game.Tap("Star4", settle: false);
+        Shot<FiveStarPopup>("rated", after: .06f);
+
+        Begin().Tap("OpenShop").Tap("ShowEnergys").Tap("ShowVideoAd");
         Shot(nameof(VideoSheet), after: 2);
         Shot(nameof(VideoSheet) + "-end", after: 4);
     }

@@ -19,6 +19,10 @@ public static partial class Kit
             Picture("kit/title-plate").Size(Math.Min(440, width - 160), 72).At(Align.Top, 0, 28).Holding(title.Margin(64, 12)),
             CloseButton(close).At(Align.TopRight, 12, 16).Set(button => button.Active = close != null)));
 
+    /// <summary>A <see cref="Window"/> with a question mark across from its close button, which opens a page of the help.</summary>
+    public static Node WindowWithHelp(string page, Label title, Action? close, float width, float height, Node content) =>
+        Window(title, close, width, height, content).Set(window => window.Children[^1].Add(HelpBt.For(page).At(Align.TopLeft, -8, 12)));
+
     /// <summary>Darkens the whole screen and takes its taps. It is oversized, so that it still covers while its popup grows.</summary>
     public static Node Dim(float strength = .62f) => new Box(Color.Rgb(0x0A0F20) with { A = strength }).Margin(-320).Solid().With(new FadeInEffect(.15f));
 
