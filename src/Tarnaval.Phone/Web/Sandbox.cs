@@ -33,9 +33,13 @@ static class Sandbox
     /// <summary>Readies a parsed page, whose scripts have not run yet.</summary>
     public static void Prepare(IDocument document)
     {
-        // A closure that is made right in a handler attribute loses the globals once the handler returns; in a function of its own it keeps them.
+        // A closure that is made right in a handler attribute loses the globals once the handler returns; one from the global eval keeps them.
         foreach (var handler in document.All.SelectMany(element => element.Attributes).Where(attribute => attribute.Name.StartsWith("on", StringComparison.Ordinal)))
-            handler.Value = $"return Function('event', {JsonSerializer.Serialize(handler.Value)}).call(this, event);";
+        {
+            var function = JsonSerializer.Serialize("(function (event) {" + handler.Value + "\n})");
+            handler.Value = $"return (0, eval)({function}).call(this, event);";
+        }
+
         var prelude = document.CreateElement("script");
         prelude.TextContent = Prelude;
         document.Head!.Prepend(prelude);
