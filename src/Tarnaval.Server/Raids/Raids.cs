@@ -47,7 +47,7 @@ sealed class Raids : BattleMode, IAdventure
     public static int Stake(int attackerPower, int defenderPower) => (int)Math.Clamp(100.0 * defenderPower / Math.Max(1, attackerPower), 40, 180);
 
     public override Opponent Engage(Request request) =>
-        OpponentOf(request, request.Realm.Get<Player>(request.Player.RaidTarget?.LordId ?? 0) ?? throw NoVillage);
+        Opponent.OfLord(request.Realm, request.Realm.Get<Player>(request.Player.RaidTarget?.LordId ?? 0) ?? throw NoVillage);
 
     public override Verdict Settle(Request request, War war, BattleReport report)
     {
@@ -82,7 +82,7 @@ sealed class Raids : BattleMode, IAdventure
         if (lord.IsComputer && lord.Count(Item.Coins) < 1000 * lord.Level)
             lord.Give(Item.Coins.Times(request.Random.Next(500, 1500) * lord.Level));
         player.RaidTarget = new RaidTarget(lord.Id, LootOf(lord));
-        var record = OpponentOf(request, lord).Record(request);
+        var record = Opponent.OfLord(request.Realm, lord).Record(request);
         (record["u"], record["r"], record["qc"]) = (lord.Id, $"{new RaidRanking(request.Realm, request.Now).RankOf(lord)}", $"{player.RaidTarget.Loot}");
         return record;
     }
@@ -106,6 +106,4 @@ sealed class Raids : BattleMode, IAdventure
     }
 
     static Refusal NoVillage => new("دهکده ای برای حمله وجود ندارد", "There is no village to attack");
-
-    static Opponent OpponentOf(Request request, Player lord) => Opponent.OfLord(request.Realm, lord);
 }
