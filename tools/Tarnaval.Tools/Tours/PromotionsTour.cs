@@ -11,8 +11,9 @@ sealed class PromotionsTour : Tour
         Game.Tap("BannerClick").Wait(4).Tap("ShowAdventurePopup").Tap("Enter_Fath");
         Shot<FiveStarPopup>();
 
+        Game.Network.Delay("nazcoin", 1);
         Game.Tap("Star4", settle: false);
-        Shot<FiveStarPopup>("rated", after: .06f);
+        Shot<FiveStarPopup>("rated", after: .3f);
 
         Begin().Tap("OpenShop").Tap("ShowEnergys").Tap("ShowVideoAd");
         Shot(nameof(VideoSheet), after: 2);
