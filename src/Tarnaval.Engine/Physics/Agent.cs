@@ -30,13 +30,14 @@ public sealed class Agent(Space space) : Body(space)
     /// <summary>The speed that it walks at by itself, along x and z.</summary>
     public Vector2 Velocity { get; private set; }
 
-    bool Walking => heading != default;
+    bool Walking { get; set; }
 
     internal void Steer()
     {
         var way = Destination is { } destination ? destination.Flat - Place.Flat : default;
         var distance = way.Length();
-        heading = distance > StoppingDistance && distance > 0 ? way / distance : default;
+        Walking = distance > StoppingDistance && distance > 0;
+        heading = Walking ? way / distance : default;
         var wanted = heading * Math.Min(Speed, distance / World.StepSeconds);
         Velocity += Limited(wanted - Velocity, Acceleration * World.StepSeconds);
         push = aside = default;
@@ -52,15 +53,12 @@ public sealed class Agent(Space space) : Body(space)
             : Priority != rival.Priority ? (Priority > rival.Priority ? 1 : 0)
             : Walking == rival.Walking ? .5f
             : Walking ? 1 - StandingShare : StandingShare;
-        push += away * (depth * share * Firmness);
-        var headOn = -Vector2.Dot(heading, away);
-        if (share == 0 || headOn <= 0)
-            return;
 
-        // Pressing on would only squeeze those in front: stop against them, and slip past on the nearer side.
-        push += away * (Math.Max(0, -Vector2.Dot(Velocity, away)) * World.StepSeconds * share * .5f);
-        var along = new Vector2(-away.Y, away.X);
-        aside += along * (Vector2.Dot(along, heading) >= 0 ? headOn : -headOn) * share;
+        // Pressing on would only squeeze those in front: it also stops against them, and slips past on the nearer side.
+        var pressing = Walking ? float.MaxNative(0, -Vector2.Dot(Velocity, away)) * World.StepSeconds / 2 : 0;
+        var (headOn, along) = (float.MaxNative(0, -Vector2.Dot(heading, away)), new Vector2(-away.Y, away.X));
+        push += away * (share * (depth * Firmness + pressing));
+        aside += along * (share * float.CopySign(headOn, Vector2.Dot(along, heading)));
     }
 
     internal void Move()

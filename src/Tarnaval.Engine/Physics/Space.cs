@@ -10,6 +10,7 @@ public sealed class Space(Rect walkable, Vector3 unitSize) : Node
 
     readonly Dictionary<string, SweepIndex> tags = [];
     readonly List<Agent> agents = [];
+    int[] overlapping = [];
     long serial;
 
     public Rect Walkable => walkable;
@@ -86,16 +87,23 @@ public sealed class Space(Rect walkable, Vector3 unitSize) : Node
 
     void FindOverlaps(ReadOnlySpan<SweepIndex.Entry> sorted)
     {
+        if (overlapping.Length < sorted.Length)
+            overlapping = new int[2 * sorted.Length];
+        var (found, reach) = (overlapping, Bodies.Reach);
         for (var i = 0; i < sorted.Length; i++)
         {
-            var (place, radius) = (sorted[i].Place, sorted[i].Radius);
-            var limit = place.X + radius + Bodies.Reach;
-            for (var j = i + 1; j < sorted.Length && sorted[j].Place.X < limit; j++)
+            var (body, place, radius) = sorted[i];
+            var count = 0;
+            for (var j = i + 1; j < sorted.Length && sorted[j].Place.X < place.X + radius + reach; j++)
             {
+                // Counted without a branch, which the processor could not predict in a crowd.
                 var (x, z, room) = (sorted[j].Place.X - place.X, sorted[j].Place.Z - place.Z, radius + sorted[j].Radius);
-                if (x * x + z * z < room * room)
-                    Part(sorted[i].Body, sorted[j].Body, new(x, z), room);
+                found[count] = j;
+                count += x * x + z * z < room * room ? 1 : 0;
             }
+
+            foreach (var j in found.AsSpan(0, count))
+                Part(body, sorted[j].Body, sorted[j].Place.Flat - place.Flat, radius + sorted[j].Radius);
         }
     }
 
