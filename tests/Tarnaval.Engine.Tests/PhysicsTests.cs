@@ -71,7 +71,9 @@ public class PhysicsTests : Stage
     [Fact]
     public void A_sphere_finds_the_bodies_whose_sides_or_tops_it_reaches()
     {
-        var (wide, _, _) = (Put(new Body(space) { Radius = 2, Place = new(4.9f, 0, 0) }), Put(new Body(space) { Place = new(0, 0, 3.6f) }), Put(new Body(space) { Place = new(-3, 0, 3) }));
+        var wide = Put(new Body(space) { Radius = 2, Place = new(4.9f, 0, 0) });
+        Put(new Body(space) { Place = new(0, 0, 3.6f) });
+        Put(new Body(space) { Place = new(-3, 0, 3) });
         var found = new List<Body>();
         space.Overlap(default, 3, found);
         Assert.Equal([wide], found);

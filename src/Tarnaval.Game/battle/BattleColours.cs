@@ -15,5 +15,8 @@ public static class BattleColours
 
     public static string LetterOf(string gemKind) => Letters.ElementAtOrDefault(Array.IndexOf(GemKinds, gemKind)) ?? "";
 
+    /// <summary>The colour of a side's rings and health bars.</summary>
+    public static Color OfSide(bool own) => Color.Rgb(own ? 0x4FD8FF : 0xFF3B30);
+
     public static string NameOf(string letter) => Names.ElementAtOrDefault(IndexOf(letter)) ?? "این رنگ";
 }

@@ -31,14 +31,18 @@ public sealed partial class EndWar
     protected override Node Build() => new(
         show = new Node(
             Kit.Dim(.7f),
-            YouWin = new Node(Kit.Rays(620).At(0, 150), Confetti(Theme.Gold), Confetti(Theme.Turquoise), Confetti(Theme.Pomegranate), Banner("victory", "پیروزی")).Hidden(),
+            YouWin = new Node(
+                Kit.Rays(620).At(0, 150),
+                Confetti(Theme.Gold), Confetti(Theme.Turquoise), Confetti(Theme.Pomegranate),
+                Banner("victory", "پیروزی")).Hidden(),
             YouLose = new Node(Banner("defeat", "شکست")).Hidden(),
             sparkles = Kit.Sparkles().Size(320, 120).At(0, 170),
             rewards = Kit.Row(
                 Counter("icons/xp", "تجربه", ExpPlusText = Number()),
                 Counter("icons/coin", "سکه", RCoinPlusText = Number()),
                 Counter("icons/coins", "غنیمت", QCoinPlusText = Number()),
-                Counter("icons/trophy", "امتیاز غارت", QaratScorePlusText = Number())).Gap(16).Size(800, 176).At(0, -88).With(new FadeInEffect(.3f)).Hidden(),
+                Counter("icons/trophy", "امتیاز غارت", QaratScorePlusText = Number()))
+                .Gap(16).Size(800, 176).At(0, -88).With(new FadeInEffect(.3f)).Hidden(),
             Loading = Kit.Spinner().Size(80).At(0, -252),
             BacktoVillage = Kit.Button("بازگشت به دهکده", backToHome).Size(320, 76).At(0, -252)).Hidden(),
         TarkWarBt = Kit.RoundButton("exit", ExitWar, 60).At(604, 316),

@@ -67,6 +67,8 @@ public sealed partial class WarManager
         if (FireBall.Armed)
             PlaceFireBall(point);
         WaitForPower = false;
+        // The toast that asked for this tap would hide what it brings.
+        World.Find<QuorToast>()?.FadeTo(0, .2f);
     }
 
     void Arm(PowerButton power, string shortage)

@@ -10,10 +10,10 @@ public static class BattleData
     const int Minutes = 3;
 
     /// <summary>A building's health, in mean cards of its side.</summary>
-    const double MainBuilding = 100, SideBuilding = 45, HealthPerPower = 4;
+    const double MainBuilding = 130, SideBuilding = 55, HealthPerPower = 4;
 
     /// <summary>What every card's attack is multiplied by, so that fights are brisk and the field does not clog.</summary>
-    const double Fury = 1.6;
+    const double Fury = 2.1;
 
     /// <summary>How many blows a giant needs for the main building.</summary>
     const double GiantBlows = 12;
@@ -25,7 +25,7 @@ public static class BattleData
         [Role.Fighter] = new(Speed: 1.5, Range: 1.45, Radius: .52),
         [Role.Guard] = new(Speed: 1.3, Range: 1.45, Radius: .54, Health: 1.15),
         [Role.Runner] = new(Speed: 2.1, Range: 1.55, Radius: .6),
-        [Role.Shooter] = new(Speed: 1.35, Range: 3.8, Radius: .5, Health: .7, Attack: .45),
+        [Role.Shooter] = new(Speed: 1.35, Range: 3.8, Radius: .5, Health: .66, Attack: .42),
         [Role.Giant] = new(Speed: 1.2, Range: 1.55, Radius: .6),
     };
 
@@ -43,7 +43,7 @@ public static class BattleData
             plst = 1,
             pls = .125,
             mm = 4,
-            ewst = 3,
+            ewst = 1.5,
             ewt = (double[])[2, 3],
             en = (int[])[3, 5],
             en2 = Resistance(MeanPower(team) / MeanPower(opponent.Team)),

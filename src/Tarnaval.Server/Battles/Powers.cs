@@ -24,6 +24,12 @@ public sealed class Powers : Module
     public static PowerLevel FireBall(int level) =>
         new(Grown(280, level), Item.Wheat.Times(15 + 15 * level), 26 - level / 2, Needs(level, Item.Wheat, Item.FireEssence));
 
+    public override void Equip(Request request, StartAs start)
+    {
+        if (start == StartAs.Veteran)
+            (request.Player.KillCircleLevel, request.Player.FireBallLevel) = (9, 10);
+    }
+
     public override void Configure(Request request, Fields config)
     {
         var (powers, levels) = (config.Section("powers"), Enumerable.Range(0, TopLevel + 1));

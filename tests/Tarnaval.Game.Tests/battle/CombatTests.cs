@@ -72,7 +72,8 @@ public class CombatTests : Skirmish
         Begin();
         var before = Game.Saved;
         var (circle, ball) = (Powers.KillCircle(before.KillCircleLevel), Powers.FireBall(before.FireBallLevel));
-        var (near, weak, rim, far, own) = (Post(true, 0, health: 99_999.5f), Post(true, 0, 1, health: 4), Post(true, 3, health: 1e5f), Post(true, 5), Post(false, -1));
+        var (near, weak, rim) = (Post(true, 0, health: 99_999.5f), Post(true, 0, 1, health: 4), Post(true, 3, health: 1e5f));
+        var (far, own) = (Post(true, 5), Post(false, -1));
         Assert.False(Game.Tap("FireBall_Action").Find<WarManager>().FireBall.Armed);
 
         Game.Wait(36).Tap("KillCircle_Action").Tap("FireBall_Action").TapAt(new(0, 340)).Tap("gem1-1", settle: false);

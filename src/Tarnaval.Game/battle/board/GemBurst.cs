@@ -9,7 +9,14 @@ public sealed class GemBurst : impact
     public GemBurst() : base(disableTime: .7f)
     {
         flash = Add(new Picture().Size(110));
-        shards = Add(new Particles(Sprites.Get("fx/shard")) { Speed = (120, 320), Life = (.35f, .65f), Diameter = (14, 26), Gravity = new(0, -700), Spin = 540 });
+        shards = Add(new Particles(Sprites.Get("fx/shard"))
+        {
+            Speed = (120, 320),
+            Life = (.35f, .65f),
+            Diameter = (14, 26),
+            Gravity = new(0, -700),
+            Spin = 540,
+        });
     }
 
     public void Play(Vector2 canvasPoint, string colour)

@@ -13,7 +13,8 @@ public sealed class Fall() : impact(Seconds)
     protected override void OnDraw(Painter painter)
     {
         var (t, state, side) = (Math.Min(1, Age / Seconds), painter.State, Of.Side);
-        var toppled = Matrix3x2.CreateRotation(Of.Facing * 1.3f * Ease.OutCubic.At(t)) * Matrix3x2.CreateTranslation(-Of.Facing * 14 * t, 10 * MathF.Sin(t * MathF.PI));
+        var toppled = Matrix3x2.CreateRotation(Of.Facing * 1.3f * Ease.OutCubic.At(t))
+            * Matrix3x2.CreateTranslation(-Of.Facing * 14 * t, 10 * MathF.Sin(t * MathF.PI));
         painter.State = state with { ToPixels = toppled * state.ToPixels };
         painter.Image(Of.Figure.Raster(new(side * state.Detail)), UnitTemplate.BoxOf(side), Color.White with { A = 1 - t * t });
         painter.State = state;

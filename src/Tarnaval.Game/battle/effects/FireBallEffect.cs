@@ -15,10 +15,33 @@ public sealed class FireBallEffect : Node
     public FireBallEffect(Space ground)
     {
         this.ground = ground;
-        smoke = Add(new Particles(Sprites.Get("fx/smoke")) { Color = Color.Rgb(0x5A4A44), Diameter = (50, 90), Growth = 1.5f, Life = (.7f, 1.3f), Drag = 2, Gravity = new(0, 110) });
+        smoke = Add(new Particles(Sprites.Get("fx/smoke"))
+        {
+            Color = Color.Rgb(0x5A4A44),
+            Diameter = (50, 90),
+            Growth = 1.5f,
+            Life = (.7f, 1.3f),
+            Drag = 2,
+            Gravity = new(0, 110),
+        });
         blast = Add(new Node(new Picture(Glows.Hot("fx/flare", Fire)).Margin(-50), new Picture(Glows.Of("fx/ring", Theme.Gold)).Margin(-12)).Alpha(0));
-        flames = Add(new Particles(Glows.Hot("fx/flame", Fire)) { Color = Theme.Gold, Diameter = (30, 60), Speed = (140, 380), Life = (.4f, .9f), Drag = 3.5f, Gravity = new(0, 200) });
-        trail = Add(new Particles(Sprites.Get("fx/flame")) { Color = Theme.Gold, Trails = true, Diameter = (30, 56), Speed = (0, 50), Life = (.2f, .4f) });
+        flames = Add(new Particles(Glows.Hot("fx/flame", Fire))
+        {
+            Color = Theme.Gold,
+            Diameter = (30, 60),
+            Speed = (140, 380),
+            Life = (.4f, .9f),
+            Drag = 3.5f,
+            Gravity = new(0, 200),
+        });
+        trail = Add(new Particles(Sprites.Get("fx/flame"))
+        {
+            Color = Theme.Gold,
+            Trails = true,
+            Diameter = (30, 56),
+            Speed = (0, 50),
+            Life = (.2f, .4f),
+        });
         ball = Add(Kit.Picture("icons/power-fire").Size(120).Hidden());
     }
 

@@ -16,7 +16,14 @@ public sealed class Magic : impact
         MainP = Add(new Node(
             ring = new Picture { Fit = PictureFit.Stretch }.Size(76, 40),
             column = new Picture { Fit = PictureFit.Stretch }.Size(60, 110).At(0, 26)));
-        podrPE = Add(new Particles(Sprites.Get("fx/twinkle")) { Size = new(44, 12), Direction = (85, 95), Speed = (40, 110), Life = (.6f, 1), Diameter = (12, 22) });
+        podrPE = Add(new Particles(Sprites.Get("fx/twinkle"))
+        {
+            Size = new(44, 12),
+            Direction = (85, 95),
+            Speed = (40, 110),
+            Life = (.6f, 1),
+            Diameter = (12, 22),
+        });
     }
 
     /// <param name="gemcol">A colour letter.</param>

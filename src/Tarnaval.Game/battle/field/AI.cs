@@ -8,7 +8,8 @@ public sealed class AI : Combatant
     /// <summary>It stops and attacks within the first multiple of its range; a blow that is under way still lands within the second.</summary>
     const float AttackWithin = 1.05f, HitWithin = 1.2f;
 
-    const int GiantPriority = 5;
+    /// <summary>Shooters make way for those who must get close, and everybody for a giant.</summary>
+    const int GiantPriority = 5, MeleePriority = 40, RangedPriority = 50;
 
     static readonly string[] OwnBuildingsOnly = [WarTags.OwnBuilding];
 
@@ -30,6 +31,7 @@ public sealed class AI : Combatant
         : base(field, enemy ? WarTags.EnemyUnit : WarTags.OwnUnit, new Agent(field.Ground) { Radius = .4f, Height = template.Height })
     {
         (this.template, facing, level) = (template, enemy ? -1 : 1, stats.Level);
+        agent.Priority = range ? RangedPriority : MeleePriority;
         Take(stats);
         var box = UnitTemplate.BoxOf(template.Side);
         animator = Add(new Animator { Size = box.Size, Position = box.Centre, Origin = new(.5f, .1f), Clip = template.Cycle(Motion.Idle, enemy, facing) });

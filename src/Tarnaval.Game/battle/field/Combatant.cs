@@ -54,8 +54,11 @@ public abstract class Combatant : Node
 
     protected WarManager War { get; private set; } = null!;
 
-    public void Take(UnitStats stats) =>
-        ((health, maxhealth), speed, attack, Bullet_speed, defence, Range) = (stats.Health, stats.Speed, stats.Attack, stats.BulletSpeed, stats.Defence, stats.Range);
+    public void Take(UnitStats stats)
+    {
+        (health, maxhealth) = stats.Health;
+        (speed, attack, Bullet_speed, defence, Range) = (stats.Speed, stats.Attack, stats.BulletSpeed, stats.Defence, stats.Range);
+    }
 
     /// <summary>Takes a hit.</summary>
     /// <param name="damage">What the health falls by.</param>
@@ -75,7 +78,7 @@ public abstract class Combatant : Node
     public void Flash()
     {
         if (flashLeft <= -2 * FlashSteps)
-            (flashLeft, Brightness) = (FlashSteps, this is AI { Qool: false } ? .5f : .25f);
+            (flashLeft, Brightness) = (FlashSteps, this is AI { Qool: false } ? .5f : .14f);
     }
 
     protected override void OnCreate() => (War, flashLeft) = (WarManager.instance!, -2 * FlashSteps);

@@ -4,7 +4,6 @@ namespace Tarnaval.Game.Battle;
 public sealed class Hbar : Node
 {
     static readonly Vector2 Plain = new(30, 4);
-    static readonly Color OwnColour = Color.Rgb(0x4FD8FF), EnemyColour = Color.Rgb(0xFF4A3D);
 
     /// <summary>What the bar follows.</summary>
     readonly Combatant loc;
@@ -18,8 +17,10 @@ public sealed class Hbar : Node
     public Hbar(Combatant loc, Vector2 gap, float scale, string level = "")
     {
         (this.loc, Gap, Size, Visible) = (loc, gap, Plain * scale, false);
-        if (level != "")
-            Level = Add(Kit.Plain(level, 9 + 3 * scale).Size(20 * scale, 12 + 6 * scale).At(Align.Left, -20 * scale - 2).Set(l => (l.TextAlign, l.MinFontSize) = (TextAlign.Right, 9)));
+        if (level == "")
+            return;
+        Level = Add(Kit.Plain(level, 9 + 3 * scale).Size(20 * scale, 12 + 6 * scale).At(Align.Left, -20 * scale - 2));
+        (Level.TextAlign, Level.MinFontSize) = (TextAlign.Right, 9);
     }
 
     public Label? Level { get; }
@@ -41,6 +42,6 @@ public sealed class Hbar : Node
     {
         var box = new Rect(-Size / 2, Size);
         painter.Fill(box.Inset(new(-1, -1, -1, -1)), Theme.Ink);
-        painter.Fill(box with { Size = Size with { X = Size.X * Math.Max(0, Bar) } }, loc.IsOwn ? OwnColour : EnemyColour);
+        painter.Fill(box with { Size = Size with { X = Size.X * Math.Max(0, Bar) } }, BattleColours.OfSide(loc.IsOwn));
     }
 }

@@ -9,8 +9,6 @@ public sealed class UnitTemplate(Hero hero)
     /// <summary>The side of a figure's own box, and how far below its top the feet are.</summary>
     const float Box = 160, Feet = 144;
 
-    static readonly Color OwnColour = Color.Rgb(0x4FD8FF), EnemyColour = Color.Rgb(0xFF3B30);
-
     /// <summary>By motion, side and facing. Two threads may bake the same cycle, and either result will do.</summary>
     readonly Clip?[,,] cycles = new Clip?[3, 2, 2];
 
@@ -51,7 +49,7 @@ public sealed class UnitTemplate(Hero hero)
     Clip Bake(Motion motion, bool enemy, int facing)
     {
         var plain = Sprites.Cycle(hero.Id, motion)!;
-        var colour = enemy ? EnemyColour : OwnColour;
+        var colour = BattleColours.OfSide(own: !enemy);
         return plain with { Frames = [.. plain.Frames.Select(frame => new Sprite(frame.Name, frame.Size, canvas => Paint(canvas, frame, colour, facing)))] };
     }
 
