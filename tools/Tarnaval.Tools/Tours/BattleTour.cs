@@ -20,9 +20,9 @@ sealed class BattleTour : Tour
         Shot("War-hint", after: 1.5f);
         Game.Fight(2).TapAt(Game.Named("gem2-3").Single().CanvasPosition);
         Shot("War-tap", after: .16f);
-        Game.Fight(24);
+        Game.Fight(9);
         Shot("War", after: 0);
-        Game.Fight(12).Tap("KillCircle_Action").TapAt(Front()).Wait(1.2f).Tap("FireBall_Action").TapAt(Front());
+        Game.Fight(27).Tap("KillCircle_Action").TapAt(Front()).Wait(1.2f).Tap("FireBall_Action").TapAt(Front());
         Shot("War-powers", after: .7f);
         Game.Fight();
         Shot<EndWar>("win", after: 2);
@@ -37,10 +37,11 @@ sealed class BattleTour : Tour
         Shot("War-raid", after: 0);
         Game.Tap("ExitWar");
         Shot("War-leave");
-        Game.Tap("ButtonclickNo").WaitUntil(() => war.Blue.M.Fallen, "the main building's fall", 180);
-        Shot("War-ruins", after: .7f);
         Game.Network.Replace("hoomela/endrwar2", """{"win":0,"exp":12,"qscr":-25}""");
-        Shot<EndWar>("lose", after: 4);
+        Game.Tap("ButtonclickNo").WaitUntil(() => war.Blue.U.Fallen || war.Blue.M.Fallen || war.Blue.D.Fallen, "a building's fall", 180);
+        Shot("War-ruins", after: .4f);
+        Game.WaitUntil(() => war.Gend, "the defeat", 180);
+        Shot<EndWar>("lose", after: 2);
     }
 
     /// <summary>Where the enemy's foremost unit stands, or the middle of the field.</summary>
