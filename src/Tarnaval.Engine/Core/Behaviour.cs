@@ -86,6 +86,7 @@ public abstract class Behaviour
         if (Created)
             World.Guard(this, static behaviour => behaviour.OnDestroy());
         Destroyed = true;
+        World.Index.NoteDestroyed(this);
     }
 
     static bool IsOverridden(Type type, string method) =>

@@ -6,6 +6,9 @@ sealed class SceneIndex
     readonly Dictionary<string, List<Node>> names = [], tags = [];
     readonly Dictionary<Type, List<Behaviour>> types = [];
 
+    /// <summary>The lists of <see cref="types"/> that hold something destroyed.</summary>
+    readonly HashSet<List<Behaviour>> littered = [];
+
     public IReadOnlyList<Node> Named(string name) => names.GetValueOrDefault(name) ?? [];
 
     public IReadOnlyList<Node> Tagged(string tag) => ListOf(tags, tag);
@@ -42,11 +45,18 @@ sealed class SceneIndex
         Add(behaviour);
     }
 
+    public void NoteDestroyed(Behaviour behaviour)
+    {
+        for (var type = behaviour.GetType(); !IsEngines(type); type = type.BaseType!)
+            littered.Add(OfType(type));
+    }
+
     /// <summary>Lets go of what has been destroyed.</summary>
     public void Sweep()
     {
-        foreach (var list in types.Values)
+        foreach (var list in littered)
             list.RemoveAll(static behaviour => behaviour.Destroyed);
+        littered.Clear();
     }
 
     static bool IsEngines(Type type) => type.Assembly == typeof(Node).Assembly;

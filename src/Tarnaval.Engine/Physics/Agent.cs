@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnaval.Engine;
 
 /// <summary>A body that walks to its destination over open ground, around the other bodies.</summary>
@@ -13,6 +15,9 @@ public sealed class Agent(Space space) : Body(space)
     const float StandingShare = .06f;
 
     Vector2 heading, push, aside;
+
+    /// <summary>How far it walks in this step.</summary>
+    float stride;
 
     /// <summary>In units a second.</summary>
     public float Speed { get; set; }
@@ -40,25 +45,28 @@ public sealed class Agent(Space space) : Body(space)
         heading = Walking ? way / distance : default;
         var wanted = heading * Math.Min(Speed, distance / World.StepSeconds);
         Velocity += Limited(wanted - Velocity, Acceleration * World.StepSeconds);
+        stride = Velocity.Length() * World.StepSeconds;
         push = aside = default;
     }
 
-    /// <summary>Notes how to get clear of a body that this one overlaps.</summary>
-    /// <param name="other">The body in the way.</param>
-    /// <param name="away">The direction from it to this agent.</param>
-    /// <param name="depth">How far they overlap.</param>
-    internal void Avoid(Body other, Vector2 away, float depth)
-    {
-        var share = other is not Agent rival ? 1
-            : Priority != rival.Priority ? (Priority > rival.Priority ? 1 : 0)
-            : Walking == rival.Walking ? .5f
-            : Walking ? 1 - StandingShare : StandingShare;
+    /// <summary>The share of an overlap with another agent that this one gives way by; the other takes the rest.</summary>
+    internal float ShareAgainst(Agent rival) => Priority != rival.Priority ? (Priority > rival.Priority ? 1 : 0)
+        : Walking == rival.Walking ? .5f
+        : Walking ? 1 - StandingShare : StandingShare;
 
+    /// <summary>Notes how to get clear of a body that this one overlaps. It runs thousands of times a step, hence the bare numbers.</summary>
+    /// <param name="x">The direction from the body to this agent, along x.</param>
+    /// <param name="z">The same along z.</param>
+    /// <param name="depth">How far they overlap.</param>
+    /// <param name="share">How much of that is this agent's to undo.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void Avoid(float x, float z, float depth, float share)
+    {
         // Pressing on would only squeeze those in front: it also stops against them, and slips past on the nearer side.
-        var pressing = Walking ? float.MaxNative(0, -Vector2.Dot(Velocity, away)) * World.StepSeconds / 2 : 0;
-        var (headOn, along) = (float.MaxNative(0, -Vector2.Dot(heading, away)), new Vector2(-away.Y, away.X));
-        push += away * (share * (depth * Firmness + pressing));
-        aside += along * (share * float.CopySign(headOn, Vector2.Dot(along, heading)));
+        var headOn = float.MaxNative(0, -heading.X * x - heading.Y * z);
+        var (back, turn) = (share * (depth * Firmness + headOn * stride / 2), share * float.CopySign(headOn, heading.Y * x - heading.X * z));
+        push += new Vector2(x * back, z * back);
+        aside += new Vector2(-z * turn, x * turn);
     }
 
     internal void Move()

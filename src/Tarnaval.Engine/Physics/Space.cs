@@ -103,17 +103,20 @@ public sealed class Space(Rect walkable, Vector3 unitSize) : Node
             }
 
             foreach (var j in found.AsSpan(0, count))
-                Part(body, sorted[j].Body, sorted[j].Place.Flat - place.Flat, radius + sorted[j].Radius);
+                Part(body, sorted[j].Body, sorted[j].Place.X - place.X, sorted[j].Place.Z - place.Z, radius + sorted[j].Radius);
         }
     }
 
-    static void Part(Body left, Body right, Vector2 between, float room)
+    /// <summary>Parts two bodies that need <paramref name="room"/> between their centres, the second lying x and z from the first.</summary>
+    static void Part(Body left, Body right, float x, float z, float room)
     {
         // Bodies on the very same spot part in a direction that differs from pair to pair.
-        var distance = between.Length();
-        var away = distance > 1e-4f ? between / distance : new Vector2(MathF.Cos(right.Serial), MathF.Sin(right.Serial));
-        (left as Agent)?.Avoid(right, -away, room - distance);
-        (right as Agent)?.Avoid(left, away, room - distance);
+        var distance = MathF.Sqrt(x * x + z * z);
+        (x, z) = distance > 1e-4f ? (x / distance, z / distance) : MathF.SinCos(right.Serial);
+        var (first, second) = (left as Agent, right as Agent);
+        var share = first == null ? 0 : second == null ? 1 : first.ShareAgainst(second);
+        first?.Avoid(-x, -z, room - distance, share);
+        second?.Avoid(x, z, room - distance, 1 - share);
     }
 }
 
