@@ -49,8 +49,8 @@ public sealed class Lev(int AreaNum, Action<int> clickMap, Action<int> lunchLeve
             // A little wider than its place, or a seam would show between two areas while the map moves.
             Kit.Picture(CampaignPlan.Picture(AreaNum - 1)).Margin(-1, 0).Set(picture => picture.Fit = PictureFit.Stretch),
             LOCK = new Node(new Box(Theme.Night with { A = .55f }), Clouds(), Sign(Kit.Icon("lock", 88))),
-            DONE = Sign(Medal("map/node-passed"), chestWaits = Kit.Picture("chests/gold").Size(72).At(88, 24).Bobbing(6)).Holding(Tap("DONEBt")),
-            CURRENT = Sign(Kit.Rays(300).At(0, 32), Medal("map/node-open"), Kit.Picture("map/marker").Size(56, 74).At(0, 108).Bobbing()).Holding(Tap("CURRENTBt")),
+            DONE = Look("DONEBt", Medal("map/node-passed"), chestWaits = Kit.Picture("chests/gold").Size(72).At(88, 24).Bobbing(6)),
+            CURRENT = Look("CURRENTBt", Kit.Rays(300).At(0, 32), Medal("map/node-open"), Kit.Picture("map/marker").Size(56, 74).At(0, 108).Bobbing()),
             LEVELS = new Node(Levels));
     }
 
@@ -61,7 +61,8 @@ public sealed class Lev(int AreaNum, Action<int> clickMap, Action<int> lunchLeve
 
     Picture Medal(string key) => Kit.Picture(key).Size(104).At(0, 28).Holding(Kit.Plain($"{AreaNum}", 42).At(0, 3));
 
-    Button Tap(string name) => new Button(() => clickMap(AreaNum)).Named(name);
+    /// <summary>A sign whose whole area is its button.</summary>
+    Button Look(string name, params Node[] emblem) => new Button(() => clickMap(AreaNum), Sign(emblem)).Named(name);
 
     static Node Clouds() => new Node().Holding(new Vector2[] { new(-380, 200), new(340, 230), new(-330, -230), new(380, -170) }.Select((place, index) =>
         Kit.Picture("village/cloud").Size(480, 220).At(place.X, place.Y).Alpha(.6f).Bobbing(20, 2.5f + index * .4f)));

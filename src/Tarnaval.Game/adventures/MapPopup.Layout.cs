@@ -34,7 +34,9 @@ public sealed partial class MapPopup
 
     static Picture TitlePlate(Label title) => Kit.Picture("kit/title-plate").Size(440, 72).At(Align.Top, 0, -4).Holding(title.Margin(64, 12));
 
-    static Node Legend() => new(
+    Node Legend() => new(
+        Kit.RoundButton("arrow-left", () => MapScroll.Turn(-1), 72).Named("West").At(-400, -308),
+        Kit.RoundButton("arrow-right", () => MapScroll.Turn(1), 72).Named("East").At(400, -308),
         TitlePlate(Kit.Title("فتح سرزمین ها")).Zoom(1.3f).At(Align.Centre, 0, 292),
         Kit.Column(
             Kit.Text("سرزمینی را برای فتح انتخاب کنید", 24).Height(36),

@@ -150,11 +150,14 @@ public sealed partial class MapPopup : QuorPopup
 
     void FadePanels(bool zoomed)
     {
-        MapLant.FadeTo(zoomed ? 0 : 1, .5f);
-        foreach (var panel in (Node[])[TitleBG, Jav])
+        Fade(MapLant, !zoomed, .5f);
+        Fade(TitleBG, zoomed, 1);
+        Fade(Jav, zoomed, 1);
+
+        static void Fade(Node panel, bool shown, float seconds)
         {
             panel.Active = true;
-            panel.FadeTo(zoomed ? 1 : 0, 1).Then(() => panel.Active = zoomed);
+            panel.FadeTo(shown ? 1 : 0, seconds).Then(() => panel.Active = shown);
         }
     }
 }

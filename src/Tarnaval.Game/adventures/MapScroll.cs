@@ -46,6 +46,9 @@ public sealed class MapScroll : Node, IDraggable
         TweenValue(scroll, Nudged(h), Seconds, ScrollTo, Ease.OutQuint).Delay(Delay);
     }
 
+    /// <summary>Glides one area to the left (-1) or to the right (1).</summary>
+    public void Turn(int direction) => TweenValue(scroll, scroll + direction * CampaignPlan.PanelWidth * scale / ZoomedIn / Slack, .5f, ScrollTo, Ease.OutCubic);
+
     void IDraggable.Drag(Vector2 point, Vector2 delta)
     {
         (dragging, velocity) = (true, float.Lerp(velocity, -delta.X, .6f));

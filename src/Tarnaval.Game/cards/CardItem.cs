@@ -23,6 +23,7 @@ public sealed partial class CardItem : View
     Node Inthere = null!, StarUp = null!;
 
     Label InthereText = null!;
+    Picture whereabouts = null!;
 
     /// <summary>The stars and the maximum stars; a maximum of 0 is the kind's own.</summary>
     int str, maxstar;
@@ -85,6 +86,12 @@ public sealed partial class CardItem : View
         Effective &= List?.EffectiveCards == true;
         (thisData, id) = (itemData, itemData.mId);
         InthereText.Text = CardStatus.BadgeOf(itemData.cwhr);
+        whereabouts.Sprite = Sprites.Get(itemData.cwhr switch
+        {
+            CardStatus.InAttackTower or CardStatus.InDefenceTower => "icons/menu-clan",
+            >= CardStatus.ChosenForTrip => "icons/check",
+            _ => "icons/clock",
+        });
         Inthere.Active = Clickable && InthereText.Text != "";
         StarUp.Active = CanBuyStar(itemData.Record);
         loadCard(itemData.Data);

@@ -59,6 +59,8 @@ public sealed class SoundManager : Component
 
     public static void LowWarMusic() => Audible?.FadeMusic(.2f, .2f);
 
+    public static void FadeMusicTo(float volume, float seconds) => instace?.FadeMusic(volume, seconds);
+
     public static void StopOfflineMusic() => instace?.BgMusic.Mute = true;
 
     /// <summary>Makes every sound ahead of its first use; for a background thread.</summary>

@@ -19,6 +19,20 @@ sealed class Wars : Module
     public static IEnumerable<Fighter> ClanCards(Realm realm, Player lord, bool attacking) =>
         Routes.Modules.OfType<IClanSupport>().Select(clans => clans.ClanCard(realm, lord, attacking)).OfType<Fighter>();
 
+    /// <summary>Only the cards' indexes are taken from the request. A card in a tower or on a mission may fight too.</summary>
+    public static List<Fighter> ChosenCards(Request request)
+    {
+        var team = new List<Fighter>();
+        foreach (var (colour, record) in request.Json<Dictionary<string, JsonElement[]?>>("u").Where(entry => entry.Key != "o"))
+        {
+            var index = record is { Length: > CardIndexAt } ? Request.ParseInt(record[CardIndexAt].ToString()) : null;
+            var card = request.Player.Card(index ?? throw Refusal.Malformed);
+            team.Add(card.Kind.Colour == colour ? Fighter.Of(card) : throw Refusal.Malformed);
+        }
+
+        return team;
+    }
+
     public override void Snapshot(Request request, Fields snapshot)
     {
         foreach (var (colour, multiplier) in Colours.Letters.Zip(request.Player.FlagMultipliers))
@@ -78,17 +92,9 @@ sealed class Wars : Module
 
     static BattleMode ModeOf(string kind) => Modes.FirstOrDefault(mode => mode.Kind == kind) ?? throw Refusal.Malformed;
 
-    /// <summary>Only the cards' indexes are taken from the request. A card in a tower or on a mission may fight too.</summary>
     static Fighter[] ChosenTeam(Request request)
     {
-        var team = new List<Fighter>();
-        foreach (var (colour, record) in request.Json<Dictionary<string, JsonElement[]?>>("u").Where(entry => entry.Key != "o"))
-        {
-            var index = record is { Length: > CardIndexAt } ? Request.ParseInt(record[CardIndexAt].ToString()) : null;
-            var card = request.Player.Card(index ?? throw Refusal.Malformed);
-            team.Add(card.Kind.Colour == colour ? Fighter.Of(card) : throw Refusal.Malformed);
-        }
-
+        var team = ChosenCards(request);
         team.AddRange(ClanCards(request.Realm, request.Player, attacking: true));
         Refusal.Unless(team.Count >= SmallestTeam, "حداقل 4 رنگ کارت برای جنگ انتخاب کنید", "Choose cards of at least 4 colours");
         return [.. team];

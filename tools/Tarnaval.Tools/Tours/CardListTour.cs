@@ -6,7 +6,7 @@ sealed class CardListTour : Tour
     protected override void Walk()
     {
         Begin().Arrange(player => (player.Cards[14].Status, player.Cards[15].Status) = (CardStatus.InAttackTower, CardStatus.OnMission));
-        QuorPlugins.ShowCardsPopup();
+        Game.Tap("ShowCardsPopup");
         Shot<CardsPopup>(after: 2);
     }
 }
