@@ -18,7 +18,14 @@ public sealed class Sender(bool quiet = false)
     /// For an action that changes the player: whatever the reply, it refreshes the user snapshot and stays busy until that
     /// has come too. Only then does <paramref name="afterSync"/> get the action's reply.
     /// </summary>
-    public bool SendAndSync(Form form, Action<Json> afterSync) => Post(form, reply => Sync(() => afterSync(reply)));
+    /// <param name="form">The action.</param>
+    /// <param name="afterSync">Runs with <see cref="Busy"/> cleared.</param>
+    /// <param name="atReply">Hears the reply at once; when it answers false, there is no sync and nothing more runs.</param>
+    public bool SendAndSync(Form form, Action<Json> afterSync, Func<Json, bool>? atReply = null) => Send(form, reply =>
+    {
+        if (atReply?.Invoke(reply) != false)
+            Sync(() => afterSync(reply));
+    });
 
     /// <summary>Refreshes the user snapshot, and is busy until that has come.</summary>
     public void Sync(Action afterSync)

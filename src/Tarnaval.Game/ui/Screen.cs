@@ -12,7 +12,7 @@ public abstract class Screen : View
     protected bool Send(Form form, Action<Json> onReply) => sender.Send(form, onReply);
 
     /// <inheritdoc cref="Sender.SendAndSync"/>
-    protected bool SendAndSync(Form form, Action<Json> afterSync) => sender.SendAndSync(form, afterSync);
+    protected bool SendAndSync(Form form, Action<Json> afterSync, Func<Json, bool>? atReply = null) => sender.SendAndSync(form, afterSync, atReply);
 
     /// <inheritdoc cref="Sender.Sync"/>
     protected void Sync(Action afterSync) => sender.Sync(afterSync);

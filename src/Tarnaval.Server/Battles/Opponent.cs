@@ -8,10 +8,12 @@ public sealed record Opponent(Words Name, Fighter[] Team)
     /// <summary>About how much a giant loses in one well-played battle, for each point of the team's power.</summary>
     public const int GiantDamagePerPower = 150;
 
+    static readonly Words NoClan = new("-", "-");
+
     /// <summary>The mode's own note of who this is, for settling: a level, a lord's id or a giant's number.</summary>
     public int Key { get; init; }
 
-    public Words Clan { get; init; } = new("-", "-");
+    public Words Clan { get; init; } = NoClan;
 
     public int Avatar { get; init; }
 
@@ -34,6 +36,7 @@ public sealed record Opponent(Words Name, Fighter[] Team)
         new(lord.Name, [.. lord.BestTeam().Select(Fighter.Of), .. Wars.ClanCards(realm, lord, attacking: false)])
         {
             Key = lord.Id,
+            Clan = realm.Get<Alliance>(lord.ClanId)?.Name ?? NoClan,
             Avatar = lord.Avatar,
             Multipliers = lord.FlagMultipliers,
         };

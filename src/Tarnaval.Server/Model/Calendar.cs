@@ -14,6 +14,9 @@ public static class Calendar
 
     public static int WeekOf(int time) => (time + TehranOffset + SinceSaturday) / Week;
 
+    /// <summary>Hours and minutes in Tehran.</summary>
+    public static string ClockOf(int time) => $"{(time + TehranOffset) % Day / Hour:D2}:{(time + TehranOffset) % Hour / Minute:D2}";
+
     public static int EndOfDay(int time) => (DayOf(time) + 1) * Day - TehranOffset;
 
     public static int EndOfWeek(int time) => (WeekOf(time) + 1) * Week - TehranOffset - SinceSaturday;
