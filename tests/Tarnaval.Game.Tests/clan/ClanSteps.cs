@@ -21,7 +21,7 @@ static class ClanSteps
 
         public GameDriver Answer(string button, string text) => game.Tap(button).Type(text).Tap("Btclick");
 
-        public GameDriver LeaveClan() => game.Tap("ELeave").Tap("ButtonclickOk");
+        public GameDriver LeaveClan() => game.Tap("ELeave").Tap("ButtonclickOK");
 
         public GameDriver OpenChat()
         {

@@ -23,7 +23,7 @@ sealed class ClanHallTour : Tour
         Game.Wait(3).Tap("BackToHome").Tap("AddKisePopup").Type("12");
         Shot<KiseEhdaPopup>();
 
-        Game.Tap("KiseEhdaPopup/Exit").Tap("ELeave").Tap("ButtonclickOk").Arrange(player => player.Cards.RemoveRange(9, player.Cards.Count - 9)).Tap("ReSearch");
+        Game.Tap("KiseEhdaPopup/Exit").Tap("ELeave").Tap("ButtonclickOK").Arrange(player => player.Cards.RemoveRange(9, player.Cards.Count - 9)).Tap("ReSearch");
         Game.Drag(new(0, -200), new(0, 200));
         Shot<EtehadPopup>("Join");
         Game.Tap("Create").Type(English ? "Riders of Dawn" : "سواران سپیده").Tap("Btclick");
@@ -71,7 +71,7 @@ sealed class ChatTour : Tour
 
         Game.Tap("CBtt").Wait(.5f).Reveal("MarkazeEtehad").Tap("MarkazeEtehad").Tap("OpenChat");
         Shot<ChattingPOP>("Clan");
-        Game.Tap("CBtt").Wait(.5f).Tap("ELeave").Tap("ButtonclickOk").Back().Tap("CBtt").Wait(.5f).Tap("ChatEtehadClick");
+        Game.Tap("CBtt").Wait(.5f).Tap("ELeave").Tap("ButtonclickOK").Back().Tap("CBtt").Wait(.5f).Tap("ChatEtehadClick");
         Shot<ChattingPOP>("NoClan");
         Game.Network.Replace("getwc", "\"main\"");
         Game.Tap("ChatOmomiClick");
