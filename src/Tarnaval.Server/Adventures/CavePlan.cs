@@ -3,7 +3,7 @@ namespace Tarnaval.Server;
 /// <summary>One of the caves: who guards its floors and what they give.</summary>
 /// <param name="Number">From 1.</param>
 /// <param name="OpensAt">The lord's level.</param>
-/// <param name="CardPower">Four cards of this power have about an even chance of reaching the top.</param>
+/// <param name="CardPower">The power of each of the four cards that it is meant for.</param>
 /// <param name="Keeper">The kind of the div on the top floor.</param>
 /// <param name="Ore">What each floor adds to the reward.</param>
 /// <param name="Finds">What the floors from the second on give beside it, in turn.</param>
