@@ -42,7 +42,8 @@ sealed class Podium : View
         protected override Node Build()
         {
             (Size, Active) = (new(136, side + 84), false);
-            return Kit.Column(face = new Picture().Size(side), name = Kit.Plain(size: 18).Wrapped(), power = new Amount("icons/power", 28)).Gap(2);
+            return Kit.Column(
+                name = Kit.Plain(size: 18).Wrapped().Set(label => label.Elevation = 0), power = new Amount("icons/power", 28), face = new Picture().Size(side)).Gap(2);
         }
     }
 }

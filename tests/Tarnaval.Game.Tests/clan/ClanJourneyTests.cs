@@ -3,10 +3,13 @@ namespace Tarnaval.Game.Tests.Clan;
 public class ClanJourneyTests
 {
     [Fact]
-    public void Two_lords_share_a_clan_from_its_founding_to_its_end()
+    public async Task Two_lords_share_a_clan_from_its_founding_to_its_end()
     {
         using var leader = GameDriver.AtVillage();
         using var member = GameDriver.AtVillage(new DriverOptions { Beside = leader, Seed = 2 });
+        await using var host = await LoopbackHost.Start(leader.Server);
+        using var http = new HttpClient { BaseAddress = new(host.Origin) };
+        leader.Network.Always = member.Network.Always = (request, _) => OverSockets(http, request);
         var purse = leader.Saved.Count(Item.Coins);
 
         leader.OpenHall().LeaveClan().Answer("Create", "سواران {0} 'سپید'");
@@ -43,7 +46,10 @@ public class ClanJourneyTests
         Assert.Equal(7300, member.SavedClan.Coins);
 
         var best = member.Saved.Cards.MaxBy(card => card.Stats.Power)!;
-        member.Back().Visit("BorjeEtehad").Tap("ChooseCard3").Wait(1).Tap($"Card{best.Index}");
+        member.Back().Visit("BorjeEtehad").Tap("DefencePageOpen").Tap("ChooseCard2").Wait(1).Tap($"Card{best.Index}");
+        Assert.Equal(Card.InDefenceTower, member.Saved.Card(best.Index).Status);
+        Assert.Equal("cc0d=boojet&ccto=dfdka&plc=2", member.Tap("DeleteCard2").Wire("boojet/dfdka"));
+        member.Tap("AttackPageOpen").Tap("ChooseCard3").Wait(1).Tap($"Card{best.Index}");
         Assert.Equal($"cc0d=boojet&ccto=atka&cid={best.Index}&plc=3", member.Wire("boojet/atka"));
         Assert.Equal(Card.InAttackTower, member.Saved.Card(best.Index).Status);
 
@@ -70,5 +76,13 @@ public class ClanJourneyTests
         leader.Tap("EDelete").Tap("Buttonclick");
         Assert.False(leader.IsOpen<EtehadPopup>());
         Assert.Null(leader.Server.Transact(realm => realm.Get<Alliance>(id)));
+    }
+
+    static HttpReply OverSockets(HttpClient http, SentRequest request)
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Post, new Uri(request.Url).PathAndQuery) { Content = new FormUrlEncodedContent(request.Fields) };
+        using var response = http.Send(message);
+        using var body = new StreamReader(response.EnsureSuccessStatusCode().Content.ReadAsStream());
+        return TestNetwork.Body(body.ReadToEnd());
     }
 }

@@ -30,7 +30,7 @@ sealed class ClanHallTour : Tour
         Shot<EtehadPopup>("Leader", after: 1.5f);
         for (var hour = 0; hour < 4; hour++)
             Game.PassTime(TimeSpan.FromHours(1));
-        Game.Network.Edit("et5te/syncet", reply => reply["et"]["mh"] = 0);
+        Game.PassTime(TimeSpan.FromDays(1)).Network.Edit("et5te/syncet", reply => reply["et"]["mh"] = 0);
         Game.Tap("EtehadPopup/Exit").Tap("MarkazeEtehad").Tap("OpenMembers");
         Shot<EtehadPopup>("LeadersMembers");
         Game.Tap("BackToHome").Tap("OpenMonster");
@@ -73,8 +73,8 @@ sealed class ChatTour : Tour
         Shot<ChattingPOP>("Clan");
         Game.Tap("CBtt").Wait(.5f).Tap("ELeave").Tap("ButtonclickOK").Back().Tap("CBtt").Wait(.5f).Tap("ChatEtehadClick");
         Shot<ChattingPOP>("NoClan");
-        Game.Network.Replace("getwc", "\"main\"");
+        Game.Network.Always = (request, ask) => request.Action is "getwc" or "getwcn" ? TestNetwork.Body("""{"resp":"main"}""") : ask();
         Game.Tap("ChatOmomiClick");
-        Shot<ChattingPOP>("Maintenance", after: 0);
+        Shot<ChattingPOP>("Maintenance");
     }
 }

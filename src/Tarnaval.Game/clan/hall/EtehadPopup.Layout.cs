@@ -36,7 +36,8 @@ public sealed partial class EtehadPopup
         pages = new()
         {
             ["Home"] = HomePage = new ClanHomePage(this),
-            ["Members"] = Kit.Column(Kit.Well(Memberlw = new(2, () => new MemberItem()), 8), new ManagementButtons(this)),
+            ["Members"] = Kit.Column(
+                Kit.Scenery("backdrops/clan-hall", (Memberlw = new(2, () => new MemberItem())).Margin(12)), new ManagementButtons(this)),
             ["Upgrade"] = Kit.Grid(3, 0, UpgradeItems).With(Entrance()),
             ["Monster"] = MonsterPage = new GiantPage(AttackMonster),
             ["Missions"] = Kit.Column(MissionItems).With(Entrance()),

@@ -62,8 +62,8 @@ sealed class EtehadItem : ListCell<Json>
     protected override Node Build() => Kit.ListRow(Kit.Row(
         banner = new Picture().Size(48, 60),
         nam = Kit.Plain().Ink().AtStart(),
-        Column(sath = new Amount("icons/xp"), 64),
-        Column(aza = new Amount("icons/members"), 108),
+        Column(sath = new Amount("icons/xp"), 80),
+        Column(aza = new Amount("icons/members"), 116),
         Column(power = new Amount("icons/power"), 108),
         Kit.Button("عضویت", Join).Size(136, 52).Holding(
             overLock = Kit.Picture("kit/row-dark").Named(nameof(overLock)).Holding(overLockText = new Amount("icons/lock").At(0, 2)))));

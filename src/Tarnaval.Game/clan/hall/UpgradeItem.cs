@@ -24,7 +24,7 @@ sealed class UpgradeItem(int UpgradeNum) : View
         (Clvl.Text, Nlvl.Text) = (Placeholders.Fill("{0}", level), Placeholders.Fill("{0}", level + 1));
         buy.Costs(AssetManager.GItemz[ItemIndex.Coins], next[1].Text);
         buy.Price.Active = next.Exists;
-        buy.Price.Number.Color = clan.Coins < next[1].Int ? Theme.Short : Color.White;
+        buy.Background.Grey = next.Exists && clan.Coins >= next[1].Int ? 0 : 1;
     }
 
     public void ShineUpgrade()

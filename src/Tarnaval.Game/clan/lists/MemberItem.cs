@@ -36,7 +36,7 @@ public sealed class MemberItem(string numberPicture = "icons/power") : LordCell<
     {
         var cell = base.Build();
         MemberKing01 = Avatar.Add(Kit.Icon("crown", 36).At(Align.TopRight, 12, 12).Set(crown => crown.Rotation = -24).Named("Crown").Hidden());
-        MemberKick = Row.Add(Kit.RoundButton("exit", Kick, 52).Hidden());
+        MemberKick = Row.Add(Kit.RoundButton("cross", Kick, 52).Hidden());
         return cell;
     }
 
