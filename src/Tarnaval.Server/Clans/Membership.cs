@@ -53,6 +53,17 @@ sealed class Membership : Module
             (news.LeadsClan, news.Levels[Building.ClanHall]) = (clan.LeaderId == request.Player.Id, clan.Level);
     }
 
+    /// <summary>A leader's clan passes to its strongest member, a person before a computer-made lord, or ends with its last one.</summary>
+    public override void Forget(Request request)
+    {
+        if (request.Realm.Get<Alliance>(request.Player.ClanId) is not { } clan || clan.LeaderId != request.Player.Id)
+            return;
+        if (clan.Members(request.Realm).Where(lord => lord != request.Player).MaxBy(lord => (!lord.IsComputer, lord.Power)) is { } heir)
+            clan.LeaderId = heir.Id;
+        else
+            Disband(request.Realm, clan);
+    }
+
     /// <summary>The clans that would take the player come first, and among them those that people lead.</summary>
     [Action("et5te", "lodets")]
     static object Suggest(Request request)
@@ -120,9 +131,7 @@ sealed class Membership : Module
     {
         var clan = Alliance.LedBySender(request);
         request.Player.Pay(Item.Coins.Times(DissolvingPrice));
-        clan.Members(request.Realm).ForEach(Release);
-        request.Realm.Remove(request.Realm.Get<ChatRoom>(clan.RoomId)!);
-        request.Realm.Remove(clan);
+        Disband(request.Realm, clan);
         return "ok";
     }
 
@@ -140,6 +149,13 @@ sealed class Membership : Module
             ? power
             : throw new Refusal("حداقل قدرت باید یک عدد درست و نامنفی باشد", "The minimum power must be a whole number, zero or more");
         return "ok";
+    }
+
+    static void Disband(Realm realm, Alliance clan)
+    {
+        clan.Members(realm).ForEach(Release);
+        realm.Remove(realm.Get<ChatRoom>(clan.RoomId)!);
+        realm.Remove(clan);
     }
 
     static Fields[] Rows(Request request, IEnumerable<(Alliance Clan, Player[] Members, int Power)> clans) =>

@@ -2,6 +2,27 @@ namespace Tarnaval.Game.Tests.Clan;
 
 public class ClanHallTests
 {
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_deleted_leader_leaves_an_heir_or_no_clan(bool hasMembers)
+    {
+        using var game = GameDriver.AtVillage();
+        var leader = game.Saved;
+        game.Server.Transact(realm =>
+        {
+            realm.Get<Alliance>(leader.ClanId)!.LeaderId = leader.Id;
+            realm.Where<Player>(nameof(Player.ClanId), leader.ClanId).FindAll(lord => lord.IsComputer && !hasMembers).ForEach(lord => lord.ClanId = 0);
+            return true;
+        });
+        QuorConnect.POST(Form.Action("delacf"), null);
+        game.Settle();
+
+        var clan = game.Server.Transact(realm => realm.Get<Alliance>(leader.ClanId));
+        Assert.Equal(hasMembers ? leader.ClanId : null, clan == null ? null : game.Server.Transact(realm => realm.Get<Player>(clan.LeaderId))?.ClanId);
+        Assert.Equal(hasMembers, clan != null);
+    }
+
     [Fact]
     public void A_bad_amount_is_refused_and_no_coin_is_lost_or_made()
     {

@@ -46,7 +46,7 @@ public sealed partial class EtehadPopup
         memberView = Kit.Column(EtHeader = new ClanHeader(BackToHome), new Node([.. pages.Select(page => page.Value.Named(page.Key + "Page").Hidden())])).Hidden();
         Title = Kit.Title().Holding(emblem = Kit.Row(Kit.Icon("swords", 36), Kit.Icon("menu-clan", 80), Kit.Icon("swords", 36)).Gap(24).Hidden());
         return new Node(
-            Kit.Window(Title, Exit, 1216, 664, new Node(Ozviat = new JoinPage(this).Hidden(), memberView)),
+            Kit.WindowWithHelp("clan", Title, Exit, 1216, 664, new Node(Ozviat = new JoinPage(this).Hidden(), memberView)),
             sparkles = Kit.Sparkles().Size(640, 240),
             Giftshow = new GiftReveal().Hidden());
     }
