@@ -3,8 +3,6 @@ namespace Tarnaval.Server;
 /// <summary>What every lord has: name, level, energy, goods, cards and gear.</summary>
 sealed class Holdings : Module
 {
-    const int TutorialOver = 25;
-
     static readonly string[] GearKeys = ["sham", "sep", "ang", "kol", "zer", "kaf"];
 
     /// <summary>First, so that the other modules find the holdings in place and may overwrite what it says.</summary>
@@ -19,18 +17,8 @@ sealed class Holdings : Module
     public override void Equip(Request request, StartAs start)
     {
         var player = request.Player;
-        player.TutorialStep = TutorialOver;
         if (start == StartAs.Veteran)
-        {
             EquipVeteran(player);
-        }
-        else
-        {
-            player.Give(Item.Coins.Times(1500), Item.Wheat.Times(300), Item.Wood.Times(300));
-            foreach (var kind in (int[])[1, 2, 3, 4])
-                player.GiveCard(kind);
-        }
-
         player.Energy = player.EnergyLimit;
     }
 
@@ -42,10 +30,9 @@ sealed class Holdings : Module
         (u["uid"], u["un"], u["ava"], u["etid"]) = (player.Id, request.Say(player.Name), player.Avatar, player.ClanId);
         (u["lul"], u["fex"], u["fpw"]) = (player.Level, player.Experience, player.Power);
         (u["uco"], u["iuen"], u["uen"]) = (player.Count(Item.Coins), player.Energy, $"{player.Energy}/{player.EnergyLimit}");
-        (u["hlp"], u["wrs"], u["kcl"], u["fbl"]) = (player.TutorialStep, player.BattlesFought, player.KillCircleLevel, player.FireBallLevel);
+        (u["wrs"], u["kcl"], u["fbl"]) = (player.BattlesFought, player.KillCircleLevel, player.FireBallLevel);
         snapshot["ent"] = player.Energy >= player.EnergyLimit ? 0 : player.EnergyTime + Player.SecondsPerEnergy;
         snapshot["ulen"] = player.EnergyLimit;
-        snapshot["fhelp"] = player.TutorialStep;
         snapshot["i"] = Inventory(player);
         snapshot["c"] = CardRecords(player);
         snapshot["g"] = GearKeys.Index().ToDictionary(

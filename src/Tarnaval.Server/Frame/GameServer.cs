@@ -6,7 +6,11 @@ namespace Tarnaval.Server;
 /// <summary>What a new account begins as.</summary>
 public enum StartAs
 {
+    /// <summary>At the tutorial's first step, with nothing.</summary>
     New,
+
+    /// <summary>Just past the tutorial: level 1, four cards and a few goods.</summary>
+    Graduate,
 
     /// <summary>Past the tutorial, with enough cards, gear and goods for every screen.</summary>
     Veteran,

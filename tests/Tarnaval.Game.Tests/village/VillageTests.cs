@@ -5,7 +5,7 @@ public class VillageTests
     [Fact]
     public void A_new_lord_builds_harvests_upgrades_saves_and_opens_a_chest_and_finds_it_all_after_a_restart()
     {
-        using var game = GameDriver.AtVillage(new() { Start = StartAs.New }).Arrange(player =>
+        using var game = GameDriver.AtVillage(new() { Start = StartAs.Graduate }).Arrange(player =>
         {
             (player.TutorialStep, player.Level) = (25, 3);
             (player.ItemCounts[ItemIndex.Coins], player.ItemCounts[ItemIndex.Wheat], player.ItemCounts[ItemIndex.Wood]) = (1500, 300, 300);

@@ -1,6 +1,6 @@
 namespace Tarnaval.Tools.Soak;
 
-/// <summary>What a sensible player does to get back to the village: close what is open, and wait for what has to end by itself.</summary>
+/// <summary>What a sensible player does to get back to the village: follow the tutorial, close what is open, and wait for what has to end by itself.</summary>
 static class WayHome
 {
     /// <summary>Longer than any battle.</summary>
@@ -15,6 +15,12 @@ static class WayHome
                 game.Restart();
             if (AtHome(game))
                 return true;
+            if (game.TutorialStep != null && game.CanTap("BT"))
+            {
+                game.Tap("BT", settle: false).Wait(1);
+                continue;
+            }
+
             var controls = Monkey.Controls(game.Phone.Front).ToList();
             var ways = controls.FindAll(found => found.Control.Name == "Exit");
             if (second % 3 == 0)

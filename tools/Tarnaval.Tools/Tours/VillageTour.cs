@@ -7,7 +7,7 @@ sealed class VillageTour : Tour
 {
     protected override void Walk()
     {
-        Begin(StartAs.New).Arrange(player => player.TutorialStep = 25).Restart().ReachVillage();
+        Begin(StartAs.Graduate);
         Shot("Home-new", after: 2);
         Game.Reveal("Farm1").Tap("Farm1");
         Shot<UniUpgradePopup>();

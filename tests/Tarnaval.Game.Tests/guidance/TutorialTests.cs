@@ -1,0 +1,105 @@
+namespace Tarnaval.Game.Tests.Guidance;
+
+public sealed class TutorialTests : IDisposable
+{
+    static readonly int[] StepsShown = [.. Enumerable.Range(0, 25).Except([19, 20])];
+
+    readonly GameDriver game = GameDriver.AtVillage(new() { Start = StartAs.New });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_whole_tutorial_is_played_by_taps_with_the_hand_on_something_at_every_step()
+    {
+        var seen = new List<int>();
+        Assert.Equal((0, 0, false), (game.Saved.Count(Item.Coins), game.Saved.Cards.Count, game.Named("ShowAdventurePopup").Any()));
+        game.PlayTutorial(look: step =>
+        {
+            seen.Add(step);
+            var target = game.Wait(.6f).Find<HelpStep>().Target();
+            Assert.True(target != null && game.World.Canvas.CanvasRect.Contains(target.CanvasPosition), $"step {step}");
+            Assert.False(game.IsOpen<QuorPopup>() && step is 4 or 7 or 11 or 14 or 24, $"a popup covers step {step}");
+            if (step == 18)
+                Assert.Equal((500, "bgry"), (game.Saved.Count(Item.Coins), string.Concat(game.Saved.Cards.Select(card => card.Kind.Colour).Order())));
+        });
+
+        Assert.Equal(StepsShown, seen);
+        Assert.Equal(
+            ["cc0d=holop&ccto=givecoin", "cc0d=holop&ccto=uphlp&help=0", "cc0d=holop&ccto=uphlp&help=1"],
+            game.Network.Requests.Where(request => request.Action.StartsWith("holop")).Take(3).Select(request => request.Own));
+        Assert.Equal((3, 1, 1), (game.Network.Sent("newcard").Count, game.Network.Sent("hoomela/endrwar2").Count, game.Saved.MapLevelsWon));
+        AssertFinished();
+    }
+
+    [Fact]
+    public void The_first_tap_raises_an_army_that_fells_the_giant()
+    {
+        game.PlayTutorial(until: 6).Wait(1).Tap("BT", settle: false);
+        var war = game.Find<WarManager>();
+        Assert.InRange(game.Wait(2.5f).World.Tagged(WarTags.OwnUnit).Count, 12, 20);
+        game.WaitUntil(() => game.World.Tagged(WarTags.EnemyUnit).Count == 0, "the giant's fall", 15);
+        Assert.False(war.Blue.M.Fallen);
+    }
+
+    [Fact]
+    public void A_lord_who_never_taps_the_gems_is_brought_home_too() =>
+        game.PlayTutorial(until: 6).WaitUntil(() => game.TutorialStep == 7, "the village", 200);
+
+    [Theory]
+    [InlineData(0, 0), InlineData(1, 1), InlineData(2, 2), InlineData(3, 2), InlineData(4, 4), InlineData(5, 5), InlineData(6, 5), InlineData(7, 5)]
+    [InlineData(8, 8), InlineData(9, 9), InlineData(10, 9), InlineData(11, 11), InlineData(12, 11), InlineData(13, 14), InlineData(14, 14)]
+    [InlineData(15, 14), InlineData(16, 14), InlineData(17, 14), InlineData(18, 14), InlineData(21, 14), InlineData(22, 14), InlineData(23, 25), InlineData(24, 25)]
+    public void After_quitting_it_goes_on_from_the_nearest_step_and_gives_nothing_twice(int quitAt, int resumesAt)
+    {
+        game.PlayTutorial(until: quitAt).Restart(saved: quitAt % 2 == 0).ReachVillage();
+        Assert.Equal(resumesAt, game.TutorialStep ?? 25);
+        if (game.PlayTutorial(until: 22).TutorialStep == 22)
+            Assert.Equal((500, 300), (game.Saved.Count(Item.Coins), game.Saved.Count(Item.Wheat)));
+        game.PlayTutorial();
+        Assert.Equal(1, game.Saved.BattlesFought);
+        AssertFinished();
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(.3f)]
+    public void Tapping_in_every_frame_buys_three_cards_and_opens_one_battle(float latency)
+    {
+        game.Network.Latency = _ => latency;
+        game.WaitUntil(() => game.TapAt(default).Scene == SceneNames.War && PlayerPrefs.TutorialStep == 23, "the map battle", 120);
+        game.PlayTutorial(until: 23).WaitUntil(() => !game.TapAt(default).IsOpen<QUORHelp>(), "the end").Wait(2);
+        Assert.Equal((3, 1, 1), (game.Network.Sent("newcard").Count, game.Network.Sent("nmat2").Count, game.Network.Sent("hoomela/starwar2").Count));
+        game.Network.Latency = _ => 0;
+        AssertFinished();
+    }
+
+    [Theory]
+    [InlineData("holop/givecoin", 1), InlineData("shoppi/ditor", 1), InlineData("newcard", 1), InlineData("holop/qoolomade2n", 1), InlineData("holop/buildanbar", 1)]
+    [InlineData("mapooni/cbwarr", 1), InlineData("hoomela/starwar2", 1), InlineData("ucard", 0)]
+    public void A_refusal_never_stalls_it(string action, int battles)
+    {
+        game.Network.Refuse(action);
+        game.PlayTutorial();
+        Assert.Contains("No", game.Toasts);
+        Assert.Equal(battles, game.Saved.BattlesFought);
+        AssertFinished();
+    }
+
+    [Fact]
+    public void Neither_the_skip_button_nor_the_back_key_leaves_the_step()
+    {
+        game.PlayTutorial(until: 10).Back().Tap("ClickEnd");
+        Assert.Contains("رد کردن آموزش", game.Texts<SimplePopUp>());
+        game.Tap("Buttonclick");
+        Assert.Equal((10, true, false), (game.TutorialStep, game.IsOpen<GItemsPopup>(), game.IsOpen<SimplePopUp>()));
+        Assert.Contains("مرحله 10 از 25", game.Texts<EndHelp>());
+    }
+
+    void AssertFinished()
+    {
+        Assert.Equal((25, 25, 4), (PlayerPrefs.TutorialStep, game.Saved.TutorialStep, game.Saved.BestTeam().Count()));
+        Assert.Equal(4, game.Saved.Cards.Count);
+        Assert.True(game.Find<HomeManager>().TCam);
+        Assert.True(game.Tap("ShowCardsPopup").IsOpen<CardsPopup>());
+        Assert.False(game.Back().IsOpen<CardsPopup>());
+    }
+}

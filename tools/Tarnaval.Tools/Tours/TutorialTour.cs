@@ -1,0 +1,20 @@
+using Tarnaval.Server;
+
+namespace Tarnaval.Tools.Tours;
+
+sealed class TutorialTour : Tour
+{
+    protected override void Walk()
+    {
+        Begin(StartAs.New).Wait(1).Tap("ClickEnd");
+        Shot<EndHelp>("skip");
+        Game.Tap("Buttonclick").PlayTutorial(until: 6, Picture);
+        Picture(6);
+        Game.Tap("BT");
+        Shot<QUORHelp>("army", after: 4);
+        Game.PlayTutorial(look: Picture);
+        Shot("Home-after-tutorial");
+    }
+
+    void Picture(int step) => Shot<QUORHelp>($"{step}", after: 1.2f);
+}
