@@ -25,7 +25,7 @@ sealed class Tutorial : Module
     static readonly int[] FirstKinds = [1, 2, 3, 4];
 
     /// <summary>One large green group around the fourth gem of the fifth row, which the tutorial taps.</summary>
-    static readonly string[] Board = ["rbyrb", "ybrgy", "brggg", "ryggg", "bgggg", "yrggg", "rbygr"];
+    static readonly string[] Board = ["rbyrb", "ybrby", "brggg", "ryggg", "byggg", "yrggg", "rbggg"];
 
     public override void Equip(Request request, StartAs start)
     {
@@ -80,7 +80,7 @@ sealed class Tutorial : Module
         var player = Pupil(request);
         Reach(player, GiantComes);
         FreeCaptive(player);
-        var team = FirstKinds.Select(kind => player.Cards.Find(card => card.Kind.Colour == "g" && CardKind.Of(kind).Colour == "g")?.KindId ?? kind)
+        var team = FirstKinds.Select(kind => player.Cards.Find(card => card.Kind.Colour == CardKind.Of(kind).Colour)?.KindId ?? kind)
             .Select(kind => Fighter.WithPower(kind, GuardPower)).ToArray();
         var giant = Opponent.OfGiant(GiantKind, level: 1, power: 900, GiantHealth, GiantHealth);
         var data = BattleData.Make(team, player.FlagMultipliers, giant);

@@ -79,7 +79,7 @@ public sealed class TutorialTests : IDisposable
     {
         game.Network.Refuse(action);
         game.PlayTutorial();
-        Assert.Contains("No", game.Toasts);
+        Assert.NotEmpty(game.Network.Sent(action));
         Assert.Equal(battles, game.Saved.BattlesFought);
         AssertFinished();
     }

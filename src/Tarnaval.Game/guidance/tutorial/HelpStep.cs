@@ -6,6 +6,9 @@ public sealed class HelpStep : Node
     /// <summary>A thing this near the middle is not covered by the vizier on either side.</summary>
     const float Middle = 80;
 
+    /// <summary>Enough to take in a building's roof and name plate.</summary>
+    static readonly Vector2 BuildingHalo = new(40);
+
     readonly string words;
     Func<Node>? makeExhibit;
 
@@ -20,10 +23,17 @@ public sealed class HelpStep : Node
     public Func<Node?> Target { get; set; } = () => null;
 
     /// <summary>How far the light reaches beyond the target.</summary>
-    public float Halo { get; init; } = 10;
+    public Vector2 Halo { get; init; } = new(10);
 
-    /// <summary>The lower corner in which the vizier stands, away from the target.</summary>
-    public Vector2 SpeakerCorner { get; private set; }
+    /// <summary>How far from his corner the vizier stands, when something there should stay in sight.</summary>
+    public float Indent { get; init; }
+
+    /// <summary>The vizier stands on the side that is away from the target.</summary>
+    bool OnRight { get; set; }
+
+    /// <summary>Lays something on the screen's lower edge, on the vizier's side.</summary>
+    public T AtHisFeet<T>(T node, float inward = 0, float up = 0) where T : Node =>
+        node.At(OnRight ? Align.BottomRight : Align.BottomLeft, (Indent + inward) * (OnRight ? -1 : 1), up);
 
     /// <summary>Lets the step bring its own thing to look at, in the middle of the screen.</summary>
     public HelpStep Showing(Func<Node> exhibit) => this.Set(step => step.makeExhibit = exhibit);
@@ -37,13 +47,12 @@ public sealed class HelpStep : Node
         if (target is BBadge building)
             LookAt(building);
         var side = target is null or BBadge || Math.Abs(target.CanvasPosition.X) < Middle ? 0 : Math.Sign(target.CanvasPosition.X);
-        var onRight = side == 0 ? World.RightToLeft : side < 0;
-        SpeakerCorner = onRight ? Align.BottomRight : Align.BottomLeft;
+        OnRight = side == 0 ? World.RightToLeft : side < 0;
 
-        Add(new Spotlight(exhibit == null ? Target : () => null, Halo).With(new FadeInEffect(.2f)));
+        Add(new Spotlight(exhibit == null ? Target : () => null, target is BBadge ? BuildingHalo : Halo).With(new FadeInEffect(.2f)));
         if (exhibit != null)
             Add(new Node(Kit.Rays(640), exhibit)).Pop(.4f);
-        Add(Speaker(onRight));
+        Add(Speaker());
         Add(new PointingHand(Target).With(new FadeInEffect(.3f)));
         SoundManager.PlaySound("Whoosh", .4f);
     }
@@ -56,14 +65,14 @@ public sealed class HelpStep : Node
             camera.TweenValue(0, 1, .5f, share => camera.Focus = Vector2.Lerp(from, building.Position, share), Ease.InOutSine);
     }
 
-    Node Speaker(bool onRight)
+    Node Speaker()
     {
-        var bubble = Kit.Framed("kit/bubble", Kit.Paragraph(words, 25), 18).Size(408, 168).At(Align.Top)
-            .Holding(Kit.Picture("kit/bubble-tail").Size(32, 24).At(Align.Bottom, onRight ? 44 : -44, -20));
-        var vizier = Kit.Picture("people/vizier").Size(320).At(SpeakerCorner, 0, -32);
-        vizier.Scale = new(onRight ? -1 : 1, 1);
+        var bubble = Kit.Framed("kit/bubble", Kit.Paragraph(words, 25).Margin(8, 0), 16).Size(408, 168).At(Align.Top)
+            .Holding(Kit.Picture("kit/bubble-tail").Size(32, 24).At(Align.Bottom, OnRight ? 44 : -44, -20));
+        var vizier = Kit.Picture("people/vizier").Size(320).At(OnRight ? Align.BottomRight : Align.BottomLeft, 0, -32);
+        vizier.Scale = new(OnRight ? -1 : 1, 1);
         vizier.MoveTo(new(0, -4), .25f, Ease.OutQuad);
         bubble.Pop(.6f);
-        return new Node(vizier, bubble).Size(432, 496).At(SpeakerCorner);
+        return AtHisFeet(new Node(vizier, bubble).Size(432, 496));
     }
 }

@@ -48,7 +48,12 @@ public sealed partial class QUORHelp
         else
         {
             HelpSteps = new HelpStep?[WarManager.TutorialGiantStep + 1];
-            HelpSteps[^1] = new("warqool", "", "روی این دسته بزرگ گوهر بزنید. هر گوهر یک سرباز می‌شود!") { Target = () => World.Find(FirstGem), Halo = 104 };
+            HelpSteps[^1] = new("warqool", "", "روی این دسته بزرگ گوهر بزنید. هر گوهر یک سرباز می‌شود!")
+            {
+                Target = () => World.Find(FirstGem),
+                Halo = new(72, 140),
+                Indent = 296,
+            };
         }
 
         panels.Holding(HelpSteps.OfType<HelpStep>());

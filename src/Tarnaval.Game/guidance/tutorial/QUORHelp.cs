@@ -39,7 +39,7 @@ public sealed partial class QUORHelp : View
     /// <summary>Leaves the tutorial's battle a little after the giant has fallen.</summary>
     public IEnumerable<Wait> backToHome2()
     {
-        Allowclick = false;
+        Allowclick = EndHelp.Active = false;
         HidePanel();
         yield return 1;
         // A giant that outlives the battle must not keep the player there.
@@ -114,7 +114,7 @@ public sealed partial class QUORHelp : View
         foreach (var (position, item) in ShowHideItems.Index())
             item.Active = Toshow.Contains(position);
         Allowclick = taught = step.Active = EndHelp.Active = true;
-        EndHelp.At(step.SpeakerCorner, step.SpeakerCorner.X == 0 ? 40 : -40, 8);
+        step.AtHisFeet(EndHelp, inward: 32, up: 2);
         BT.Clicked = () =>
         {
             if (Allowclick)

@@ -5,9 +5,9 @@ namespace Tarnaval.Game.Guidance;
 /// <summary>Dims the screen but for a gold-rimmed window, which follows its target.</summary>
 /// <param name="target">Without one, everything is dimmed.</param>
 /// <param name="halo">How far the window reaches beyond the target.</param>
-sealed class Spotlight(Func<Node?> target, float halo) : Node
+sealed class Spotlight(Func<Node?> target, Vector2 halo) : Node
 {
-    const float Darkness = .62f, CornerRadius = 24;
+    const float Darkness = .56f, CornerRadius = 24;
 
     protected override void OnDraw(Painter painter)
     {
@@ -19,7 +19,7 @@ sealed class Spotlight(Func<Node?> target, float halo) : Node
             return;
         }
 
-        var window = SKRect.Inflate(painter.ToPixels(Rect.Between(FromCanvas(lit.Min), FromCanvas(lit.Max))), halo * unit, halo * unit);
+        var window = SKRect.Inflate(painter.ToPixels(Rect.Between(FromCanvas(lit.Min), FromCanvas(lit.Max))), halo.X * unit, halo.Y * unit);
         using var hole = new SKRoundRect(window, CornerRadius * unit);
         using var all = new SKRoundRect(SKRect.Inflate(SKRect.Union(screen, window), 2, 2));
         painter.Canvas.DrawRoundRectDifference(all, hole, paint);
@@ -64,6 +64,6 @@ sealed class PointingHand : Node
         var screen = World.Canvas.CanvasRect;
         Scale = new(box.Centre.X + Room.X > screen.Max.X ? -1 : 1, box.Centre.Y - Room.Y < screen.Min.Y ? -1 : 1);
         // Off the middle, so that the target's own picture or caption stays in sight.
-        Position = Parent!.FromCanvas(box.Centre + box.Size * new Vector2(.12f, -.24f) * Scale);
+        Position = Parent!.FromCanvas(box.Centre + Vector2.Min(box.Size, new(160)) * new Vector2(.12f, -.24f) * Scale);
     }
 }
