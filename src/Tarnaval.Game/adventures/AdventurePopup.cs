@@ -23,14 +23,8 @@ public sealed partial class AdventurePopup : QuorPopup
     /// <summary>The raid.</summary>
     public void Enter_Gharat()
     {
-        if (!Gharat.Admits())
+        if (!Gharat.Admits() || !GharatPopup.CanPay(GharatPopup.LeagueZone["cjco"].Int))
             return;
-        if (QuorPrefs.GetInt("uco") < QuorPrefs.GC["sgc"]["qrt"]["ligzn"][QuorPrefs.GetInt("rlig")]["cjco"].Int)
-        {
-            QuorPlugins.ShowToast("خطا : موجودی سکه شما کافی نیست");
-            return;
-        }
-
         QuorPlugins.ShowGharatPopup();
         After(.1f, () => GharatPopup.instance?.OpenPage("SearchPage"));
     }

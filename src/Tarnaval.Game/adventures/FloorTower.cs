@@ -26,7 +26,7 @@ public sealed class FloorTower(int floors) : View
         FloorItems = [.. Enumerable.Range(0, Math.Max(0, floors)).Select(index =>
             Row("cave/floor-above", index).Holding(new Badge(52).At(Align.Left, 8).Set(num => num.Text = $"{index + 1}")))];
         list = new Node([Row("cave/rock", -1), .. FloorItems, .. Enumerable.Range(FloorItems.Length, 4).Select(index => Row("cave/rock", index))]);
-        return new Node(new Node(list.At(0, startScroll)).Margin(4).Masked(), Kit.Picture("kit/frame"));
+        return Kit.Inset(list.At(0, startScroll));
     }
 
     static Picture Row(string key, int index) => Kit.Picture(key).Height(RowHeight).At(Align.Bottom, 0, index * RowHeight).Set(row => row.Fit = PictureFit.Stretch);

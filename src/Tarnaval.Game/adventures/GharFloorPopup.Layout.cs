@@ -25,8 +25,7 @@ public sealed partial class GharFloorPopup
             new Node(
                 FloorList = new FloorTower(Maxfloor).Size(232, 648).At(Align.Left, 24),
                 CaveAndReward().Size(232, 560).At(Align.Right, -24, -44),
-                Kit.Picture("kit/title-plate").Size(320, 72).At(Align.Top, 0, -12)
-                    .Holding(Kit.Row(Kit.Title("طبقه").Snug(), FloorTitleText = Kit.Plain("1", 34).Gold().Snug())),
+                Kit.TitlePlate(Kit.Row(Kit.Title("طبقه").Snug(), FloorTitleText = Kit.Plain("1", 34).Gold().Snug()), 320).At(Align.Top, 0, -12),
                 Kit.Icon("swords", 64).At(0, -36).Pulsing(),
                 Kit.Row(enemyCardsList).Gap(16).Size(720, 260).At(0, 132),
                 Kit.Row(userCardsList).Gap(16).Size(720, 260).At(0, -204)).Size(1280, 720),

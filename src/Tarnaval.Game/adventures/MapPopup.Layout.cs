@@ -27,17 +27,15 @@ public sealed partial class MapPopup
             MapLant = Legend(),
             TitleBG = new Node(
                 Kit.Glass(TitleBGsub = Kit.Text(size: 20), 4).Size(380, 44).At(Align.Top, 0, -62),
-                TitlePlate(TitleBGtit = Kit.Title())).Alpha(0).Hidden(),
+                Kit.TitlePlate(TitleBGtit = Kit.Title()).At(Align.Top, 0, -4)).Alpha(0).Hidden(),
             Jav = new MapChest(RewCollect).At(Align.Bottom, 0, 4).Alpha(0).Hidden(),
             Kit.PictureButton("kit/back", back, 76).At(Align.TopRight, -16, -16)).With(new FadeInEffect(.2f));
     }
 
-    static Picture TitlePlate(Label title) => Kit.Picture("kit/title-plate").Size(440, 72).At(Align.Top, 0, -4).Holding(title.Margin(64, 12));
-
     Node Legend() => new(
         Kit.RoundButton("arrow-left", () => MapScroll.Turn(-1), 72).Named("West").At(-400, -308),
         Kit.RoundButton("arrow-right", () => MapScroll.Turn(1), 72).Named("East").At(400, -308),
-        TitlePlate(Kit.Title("فتح سرزمین ها")).Zoom(1.3f).At(Align.Centre, 0, 292),
+        Kit.TitlePlate(Kit.Title("فتح سرزمین ها")).Zoom(1.3f).At(Align.Centre, 0, 292),
         Kit.Column(
             Kit.Text("سرزمینی را برای فتح انتخاب کنید", 24).Height(36),
             Kit.Row(Kit.Icon("menu-map", 56), new Bar("gold").Height(36).Set(bar => bar.Show(mlv, LevelCount)), Kit.Icon("crown", 56)).Height(56))

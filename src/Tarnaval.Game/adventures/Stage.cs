@@ -15,7 +15,7 @@ static class Stage
         new Node().Size(World.ReferenceSize.X, World.ReferenceSize.Y).Holding(content),
         Kit.CloseButton(close).At(Align.TopRight, -16, -12));
 
-    public static Node TitlePlate(Label title) => Kit.Picture("kit/title-plate").Size(440, 72).At(Align.Top, 0, -8).Holding(title.Margin(64, 12));
+    public static Node TitlePlate(Label title) => Kit.TitlePlate(title).At(Align.Top, 0, -8);
 
     /// <summary>An hourglass and a countdown on a dark plate.</summary>
     public static Node Clock(Label time) =>

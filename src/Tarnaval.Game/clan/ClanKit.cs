@@ -13,9 +13,6 @@ static class ClanKit
 
     extension(Kit)
     {
-        /// <summary>A painted scene in a gold frame, with something standing in it.</summary>
-        public static Node Scenery(string backdrop, Node content) => new(new Node(Kit.Backdrop(backdrop), content).Margin(4).Masked(), Kit.Picture("kit/frame"));
-
         /// <summary>A button with a picture of the gallery before its caption.</summary>
         public static TextButton Button(string picture, string caption, Action clicked, Tone tone) => Kit.Button(caption, clicked, tone).Set(button =>
         {

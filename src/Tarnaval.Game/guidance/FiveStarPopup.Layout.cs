@@ -11,10 +11,8 @@ public sealed partial class FiveStarPopup
 
     protected override Node Build() => Kit.Window(Kit.Title("امتیاز به ترنوال"), Exit, 944, 552, Kit.Column(
         Kit.Row(
-            new Node(
-                new Node(Kit.Backdrop("kit/showcase"), Kit.Rays(560).Alpha(.55f), Kit.Picture("people/vizier").Size(336).At(Align.Bottom, 0, -12).Bobbing(4, 1.2f))
-                    .Margin(4).Masked(),
-                Kit.Picture("kit/frame")).Width(288),
+            Kit.Scenery("kit/showcase", Kit.Rays(560).Alpha(.55f), Kit.Picture("people/vizier").Size(336).At(Align.Bottom, 0, -12).Bobbing(4, 1.2f))
+                .Width(288),
             Kit.Column(
                 Kit.Panel(Kit.Paragraph("سرورم ، از فرمانروایی بر ترنوال خشنودید؟\nچند ستاره به آن می دهید؟", 26), 20),
                 Kit.Well(new Node(StarButtons(), sparkles = Kit.Sparkles().Size(400, 40))).Height(128),

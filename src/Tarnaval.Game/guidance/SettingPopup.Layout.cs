@@ -23,9 +23,7 @@ public sealed partial class SettingPopup
             new Switch(OpenTelegramSupport).Show("info", QuorPlugins.Farsi("راهنما"), Tone.Turquoise).Width(184),
             new Switch(HelpBt.OpenSupport).Show("support", QuorPlugins.Farsi("پشتیبانی"), Tone.Turquoise).Width(216)).Gap(16).Height(88)).Gap(16));
 
-    Node Portrait() => new(
-        new Node(Kit.Backdrop("kit/showcase"), Kit.Rays(480).Alpha(.55f)).Margin(4).Masked(),
-        Kit.Picture("kit/frame"),
+    Node Portrait() => Kit.Scenery("kit/showcase", Kit.Rays(480).Alpha(.55f)).Holding(
         logo = Kit.Picture().Size(216).At(0, 16),
         Kit.Picture("kit/nameplate").Size(208, 40).At(Align.Bottom, 0, 12).Holding(Kit.Text(QuorConnect.GetLang("شناسه : {0}", QuorPrefs.GetInt("uid")), 20).Margin(16, 2)));
 

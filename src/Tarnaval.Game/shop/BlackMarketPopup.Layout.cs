@@ -19,9 +19,7 @@ public sealed partial class BlackMarketPopup
             Kit.Well(Kit.Scroll(MarketList = new Node(DailyCrystal = Placed(new BLKitem(COLDCR).Named("DD").Hidden(), 0)), Axis.Horizontal), 8)).Gap(16),
         sparkles = Kit.Sparkles()));
 
-    static Node Smuggler() => new(
-        new Node(Kit.Backdrop("modes/black-market"), Kit.Picture("people/smuggler").Size(237, 280).At(Align.Bottom, 0, -8)).Margin(4).Masked(),
-        Kit.Picture("kit/frame"),
+    static Node Smuggler() => Kit.Scenery("modes/black-market", Kit.Picture("people/smuggler").Size(237, 280).At(Align.Bottom, 0, -8)).Holding(
         Kit.Framed("kit/bubble", Kit.Paragraph("هیس! این ها را هیچ جای دیگری پیدا نمی کنید.", 18), 8).Height(80).At(Align.Top).Margin(16));
 
     /// <summary>What the player has of a good, and the way to the shop's tab that sells it.</summary>

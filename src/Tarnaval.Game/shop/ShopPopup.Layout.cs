@@ -38,9 +38,7 @@ public sealed partial class ShopPopup
         Bazaar(),
         Counter().Height(88).Margin(8, 8, 8, 0)).Gap(0));
 
-    Node Bazaar() => new(
-        new Node(Kit.Backdrop("backdrops/bazaar")).Margin(4).Masked(),
-        Kit.Picture("kit/frame"),
+    Node Bazaar() => Kit.Scenery("backdrops/bazaar").Holding(
         CardsList = Page(CardsPacks = Cells("CardPack", index => new CardsPack(index))),
         CoinsList = Page(CoinsPacks = Cells<MoneyPack>("CoinsPack", index => new CoinsPack(index))).Holding(FirstCoinBuy = FirstBuyRibbon()),
         EnergyList = Page(EnergyPacks = Cells<MoneyPack>("EnergyPack", index => new EnergyPack(index))),

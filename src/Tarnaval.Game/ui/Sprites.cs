@@ -23,6 +23,9 @@ public static class Sprites
     public static Clip? Cycle(int id, Motion motion) => Roster.Find(id) == null ? null : Clips.GetOrAdd((id, motion), _ =>
         new Clip(Frames(id, motion, frame => Puppet.Figure(id, motion, frame)), motion == Motion.Idle ? 6 : 10, EventFrame: motion == Motion.Attack ? Puppet.HitFrame : -1));
 
+    /// <summary>A div's card kind at its full size; any other kind as it is.</summary>
+    public static Clip? GiantCycle(int kind, Motion motion) => Cycle(10000 + kind, motion) ?? Cycle(kind, motion);
+
     /// <summary>A hero's breathing portrait. Null for an unknown id.</summary>
     public static Clip? Portrait(int id) => Roster.Find(id) == null ? null : Clips.GetOrAdd((id, null), _ =>
         new Clip(Frames(id, Motion.Idle, frame => Puppet.Portrait(id, frame)), 4));

@@ -83,8 +83,8 @@ public sealed partial class HomeManager : View
 
     protected override void OnStart()
     {
-        Reopen(QuorPlayerPrefs.GetString("git"));
-        QuorPlayerPrefs.SetString("git", "");
+        Reopen(BattleKind.Current);
+        BattleKind.Current = BattleKind.None;
         World.Service<IAnalytics>().SetUserId($"{QuorPrefs.GetInt("uid")}");
         if (QuorConnect.lang == "fa")
             QuorPlugins.AdiveryStart();
@@ -100,20 +100,20 @@ public sealed partial class HomeManager : View
     {
         switch (battleKind)
         {
-            case "map":
+            case BattleKind.Map:
                 QuorPlugins.ShowMapPopup();
                 break;
-            case "qar":
+            case BattleKind.Cave:
                 QuorPlugins.ShowAdventurePopup();
                 break;
-            case "qarat":
+            case BattleKind.Raid:
                 QuorPlugins.ShowGharatPopup();
                 break;
-            case "etqol":
+            case BattleKind.ClanGiant:
                 QuorPlugins.ShowEtehadPopup();
                 QuorPlayerPrefs.SetString("etgit", "Monster");
                 break;
-            case "frqol":
+            case BattleKind.WeekendGiant:
                 QuorPlugins.ShowQoolPopup();
                 break;
         }

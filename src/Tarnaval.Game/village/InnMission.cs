@@ -28,5 +28,5 @@ public readonly record struct InnMission(int Id)
     public Stack Gems(float size) => Kit.Row([.. Colours.Select(colour => new Picture(AssetManager.UniImagez[colour]).Size(size))]).Gap(2).Snug();
 
     /// <summary>Its picture in a frame.</summary>
-    public Node Scene() => new(new Node(new Picture(Picture) { Fit = PictureFit.Cover }).Margin(4).Masked(), Kit.Picture("kit/frame"));
+    public Node Scene() => Kit.Inset(new Picture(Picture) { Fit = PictureFit.Cover });
 }

@@ -40,12 +40,10 @@ public sealed class PowerPanel(PowerPanel.Power power, Action upgraded) : Screen
     });
 
     protected override Node Build() => Kit.Column(
-        new Node(
-            new Node(Kit.Backdrop(power.Backdrop), Kit.Row(
-                new Node(Kit.Rays(280), Kit.Icon(power.Icon, 128).Pulsing(1.06f, .9f), sparkles = Kit.Sparkles().Size(80)).Width(168),
-                Kit.Column(Kit.Text(power.Name, 32).Gold().Height(48), Kit.Text(power.Description, 20).Wrapped().Height(64))).Margin(16, 0)).Margin(4).Masked(),
-            Kit.Picture("kit/frame"),
-            lvl = new Badge(64).At(Align.TopLeft, -8, 6).Mirrored()),
+        Kit.Scenery(power.Backdrop, Kit.Row(
+            new Node(Kit.Rays(280), Kit.Icon(power.Icon, 128).Pulsing(1.06f, .9f), sparkles = Kit.Sparkles().Size(80)).Width(168),
+            Kit.Column(Kit.Text(power.Name, 32).Gold().Height(48), Kit.Text(power.Description, 20).Wrapped().Height(64))).Margin(16, 0))
+            .Holding(lvl = new Badge(64).At(Align.TopLeft, -8, 6).Mirrored()),
         level = new StatChange("ارتقا", "xp").Height(52),
         damage = new StatChange("آسیب", "attack").Height(52),
         refill = new StatChange("ثانیه تا پر شدن", "clock").Height(52),

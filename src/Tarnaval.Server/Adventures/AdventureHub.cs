@@ -20,10 +20,6 @@ public static class EventEntry
     public static Fields Open(string price = "", string power = "") => new() { ["st"] = 1, ["type"] = "text", ["top"] = "", ["in"] = price, ["pow"] = power };
 
     public static Fields Closed(string reason) => new() { ["st"] = 0, ["type"] = "text", ["top"] = reason };
-
-    /// <param name="format">The time that is left takes the place of its "{0}".</param>
-    /// <param name="opens">On the server's clock.</param>
-    public static Fields ClosedUntil(string format, int opens) => new() { ["st"] = 0, ["type"] = "time", ["top"] = format, ["tim"] = opens };
 }
 
 /// <summary>Asks each mode for its entrance. One that no module stands behind is closed.</summary>

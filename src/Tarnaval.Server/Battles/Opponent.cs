@@ -29,8 +29,6 @@ public sealed record Opponent(Words Name, Fighter[] Team)
 
     public int Power => (int)Math.Min(Player.Most, Team.Sum(fighter => (long)fighter.Power));
 
-    public static Opponent OfCards(Words name, IEnumerable<Card> cards) => new(name, [.. cards.Select(Fighter.Of)]);
-
     /// <summary>A lord who defends with the best card of each colour, the flags and the clan's card. The key is the lord's id.</summary>
     public static Opponent OfLord(Realm realm, Player lord) =>
         new(lord.Name, [.. lord.BestTeam().Select(Fighter.Of), .. Wars.ClanCards(realm, lord, attacking: false)])

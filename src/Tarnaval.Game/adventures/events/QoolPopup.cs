@@ -5,9 +5,6 @@ namespace Tarnaval.Game.Adventures;
 /// <summary>The weekend giant: what it has left, what it leaves behind, and the way to attack it.</summary>
 public sealed partial class QoolPopup : QuorPopup
 {
-    /// <summary>Added to a div's card kind, it gives the div at its full size.</summary>
-    const int GiantFigures = 10000;
-
     const float SecondsBetweenThreats = 5;
 
     /// <summary>The giant as an opponent, which only the reply of this opening can have brought.</summary>
@@ -92,5 +89,5 @@ public sealed partial class QoolPopup : QuorPopup
         After(figure.Clip is { } blow ? blow.Frames.Count / blow.FramesPerSecond : 0, () => Pose(Motion.Idle));
     }
 
-    void Pose(Motion motion) => figure.Clip = Sprites.Cycle(GiantFigures + GiantCard.KindId, motion) ?? Sprites.Cycle(GiantCard.KindId, motion);
+    void Pose(Motion motion) => figure.Clip = Sprites.GiantCycle(GiantCard.KindId, motion);
 }

@@ -20,6 +20,15 @@ public sealed partial class GharatPopup : QuorPopup
     /// <summary>The user id of the opponent on show; 0 for none.</summary>
     int cursearch => opponent["u"].Int;
 
+    /// <summary>Tells the player when the coins are short, and offers the shop.</summary>
+    public static bool CanPay(int price)
+    {
+        var enough = QuorPrefs.GetInt("uco") >= price;
+        if (!enough)
+            QuorPlugins.ShowToast("خطا : موجودی سکه شما کافی نیست");
+        return enough;
+    }
+
     /// <param name="str">"SearchPage", "LigsPage" or "RankPage".</param>
     public void OpenPage(string str)
     {
@@ -152,12 +161,8 @@ public sealed partial class GharatPopup : QuorPopup
     /// <summary>Sends a scout or a spy, who has to be paid.</summary>
     void Hire(int price, Form errand, Action<Json> onReturn)
     {
-        if (!sending && QuorPrefs.GetInt("uco") < price)
-        {
-            QuorPlugins.ShowToast("خطا : موجودی سکه شما کافی نیست");
+        if (sending || !CanPay(price))
             return;
-        }
-
         Send(errand, reply =>
         {
             if (!Destroyed)

@@ -5,9 +5,6 @@ namespace Tarnaval.Game.Clan;
 /// <summary>The clan's giant in its lair, and the members who have fought it.</summary>
 sealed class GiantPage(Action attack) : View
 {
-    /// <summary>A giant's full figure has its card's id plus this.</summary>
-    const int FigureOffset = 10000;
-
     CardItem MonsterCard = null!;
     Label name = null!, MonsterHealth = null!, MonsterFullHealth = null!;
     Amount MonsterCoinReward = null!;
@@ -26,7 +23,7 @@ sealed class GiantPage(Action attack) : View
     {
         var (card, dead) = (new CardRecord(clan.Giant["sc"][0]), clan.GiantHealth < 1);
         MonsterCard.loadCard(card.Json);
-        (figure.Clip, figure.Speed, figure.Grey) = (Sprites.Cycle(FigureOffset + card.KindId, Motion.Idle), dead ? 0 : 1, dead ? 1 : 0);
+        (figure.Clip, figure.Speed, figure.Grey) = (Sprites.GiantCycle(card.KindId, Motion.Idle), dead ? 0 : 1, dead ? 1 : 0);
         (name.Text, MonsterCoinReward.Number.Text) = (clan.Giant["n"].Text, clan.Giant["rew"].Text);
         (MonsterHealth.Text, MonsterFullHealth.Text) = (clan.Json["mh"].Text, "/ " + card.Json[7].Text);
         health.Value = (float)clan.GiantHealth / Math.Max(1, card.Health);
@@ -52,7 +49,7 @@ sealed class GiantPage(Action attack) : View
 
     Node Lair() => new(
         Kit.Picture("kit/shadow").Size(340, 72).At(64, -140).Mirrored(),
-        figure = Kit.Figure(FigureOffset + 13, Motion.Idle, 400, facesLeft: !World.RightToLeft).At(64, 16).Mirrored(),
+        figure = Kit.Figure(10013, Motion.Idle, 400, facesLeft: !World.RightToLeft).At(64, 16).Mirrored(),
         MonsterCard = new CardItem().Zoom(1.25f).At(Align.Left, 16, -8).Mirrored().Hidden(),
         Kit.Column(
             name = Kit.Heading(),

@@ -22,7 +22,7 @@ public sealed class CellList<TData>(int mItemCountPerRow, Func<ListCell<TData>> 
     public void Show(IEnumerable<TData> data)
     {
         entries = [.. data];
-        view.Count = (entries.Count + mItemCountPerRow - 1) / mItemCountPerRow;
+        view.Count = (TotalItemCount + mItemCountPerRow - 1) / mItemCountPerRow;
         view.Offset = 0;
     }
 

@@ -16,7 +16,7 @@ public static partial class Kit
         Picture("kit/window").Size(width, height).At(0, -12).Solid().Holding(
             Picture("kit/pattern").Margin(18).Set(pattern => pattern.Fit = PictureFit.Tile),
             new Node(content).Margin(32, 56, 32, 32),
-            Picture("kit/title-plate").Size(Math.Min(440, width - 160), 72).At(Align.Top, 0, 28).Holding(title.Margin(64, 12)),
+            TitlePlate(title, Math.Min(440, width - 160)).At(Align.Top, 0, 28),
             CloseButton(close).At(Align.TopRight, 12, 16).Set(button => button.Active = close != null)));
 
     /// <summary>A <see cref="Window"/> with a question mark across from its close button, which opens a page of the help.</summary>
@@ -55,6 +55,14 @@ public static partial class Kit
 
     /// <summary>A <see cref="Backdrop"/> in a thin gold frame.</summary>
     public static Node Scenery(string key) => new(Backdrop(key).Margin(4), Picture("kit/frame"));
+
+    /// <summary>The same with things standing in it, which the frame cuts off.</summary>
+    public static Node Scenery(string key, params ReadOnlySpan<Node> content) => Inset([Backdrop(key), .. content]);
+
+    /// <summary>Anything seen through the thin gold frame.</summary>
+    public static Node Inset(params ReadOnlySpan<Node> content) => new(new Node(content).Margin(4).Masked(), Picture("kit/frame"));
+
+    public static Picture TitlePlate(Node title, float width = 440) => Picture("kit/title-plate").Size(width, 72).Holding(title.Margin(64, 12));
 
     /// <summary>A hero's whole figure in motion. The feet are four tenths of <paramref name="size"/> below the centre.</summary>
     public static Animator Figure(int id, Motion motion, float size, bool facesLeft = false) =>
