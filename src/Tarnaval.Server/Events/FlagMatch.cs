@@ -26,7 +26,7 @@ sealed class FlagMatch : Module, IBattleListener
     ];
 
     static readonly (int Percent, Goods Reward)[] Steps =
-        [(15, Item.BannerCloth.Times(3)), (40, Item.BannerCloth.Times(6)), (70, Item.SilverChest.Times(1)), (100, Item.BannerCloth.Times(20))];
+        [(15, Item.BannerCloth.Times(3)), (40, Item.BannerCloth.Times(6)), (70, Item.SilverToken.Times(1)), (100, Item.BannerCloth.Times(20))];
 
     public static string ColourOn(int time) => BannerOn(time).Letter;
 

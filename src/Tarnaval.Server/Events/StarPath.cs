@@ -55,14 +55,14 @@ sealed record StarPath(int Stars, int Stride, Item Token, Goods[] Normal, Goods[
         ? kept
         : player.StarPaths[Stars] = new PathProgress { Week = Calendar.WeekOf(now) };
 
-    /// <summary>Every fifth step is a milestone with a chest and tokens; the golden row has a piece of gear on the way to each.</summary>
+    /// <summary>Every fifth step is a milestone with crystal and tokens; the golden row has a piece of gear on the way to each.</summary>
     public PathReward RewardAt(int step, bool golden)
     {
         var (stretch, place) = Math.DivRem(step, 5);
         var row = golden ? Golden : Normal;
         return (place, golden) switch
         {
-            (4, false) => new((stretch + Stars < 7 ? Item.SilverChest : Item.GoldenChest).Times(1)),
+            (4, false) => new(Item.Crystal.Times(5 * Stars * (1 + stretch))),
             (4, true) => new(Token.Times(1 + stretch)),
             (2, true) => new(default, $"{1 + (stretch + Stars) % Player.GearKinds}{Math.Min(Player.GearLevels, Stars - 2 + stretch)}"),
             _ => new(row[step % row.Length].Item.Times(row[step % row.Length].Count * (1 + stretch))),

@@ -36,7 +36,7 @@ sealed class Offers : Module
         new("offer-hero", new("توشه پهلوان", "Hero's supplies"), 99_000, "backdrops/clan-hall", "chests/gold-open",
             Item.SilverToken.Times(6), Item.MagicPowder.Times(1500), Item.WarScroll.Times(30)),
         new("offer-smith", new("صندوق آهنگر", "Smith's chest"), 49_000, "backdrops/lair", "chests/silver-open",
-            Item.GearCrate.Times(5), Item.Ore.Times(200), Item.Whetstone.Times(60)),
+            Item.Iron.Times(30), Item.Ore.Times(200), Item.Whetstone.Times(60)),
         new("offer-magus", new("انبان مغ", "Magus's satchel"), 99_000, "backdrops/cave", "chests/gift-open",
             Item.Elixir.Times(25), Item.FireEssence.Times(25), Item.Pearl.Times(5)),
     ];

@@ -31,7 +31,7 @@ public class EventTests
         game.Tap("Step1/Collect").Tap("Step2/Collect");
         Assert.Equal(["cc0d=parjam&ccto=cooll&coln=1", "cc0d=parjam&ccto=cooll&coln=2"], game.Network.Sent("parjam/cooll").Skip(1).Select(sent => sent.Own));
         Assert.Equal(["No", "هدیه به انبار اضافه شد", "هدیه به انبار اضافه شد"], game.Toasts);
-        Assert.Equal((6, 1), (Gained(Item.BannerCloth), Gained(Item.SilverChest)));
+        Assert.Equal((6, 1), (Gained(Item.BannerCloth), Gained(Item.SilverToken)));
         Assert.False(game.CanTap("FlagMatchPopup/Collect"));
 
         int Gained(Item item) => game.Saved.Count(item) - before.Count(item);
