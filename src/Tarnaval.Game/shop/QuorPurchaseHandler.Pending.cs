@@ -46,7 +46,7 @@ public sealed partial class QuorPurchaseHandler
         World.Service<IHttp>().Post($"{QuorConnect.SURL3}?tb={hour}", form.Fields, answer => reply = answer);
         Run(WaitForValidate());
         if (toster == null)
-            World.Find(SceneNames.TopCanvas)?.Add(new Toaster().At(Align.Bottom, 0, 4));
+            World.Find(SceneNames.TopCanvas)?.Add(new Toaster());
 
         IEnumerable<Wait> WaitForValidate()
         {

@@ -22,7 +22,8 @@ public sealed class Toaster : View
 
     protected override Node Build()
     {
-        Size = new(400, 64);
+        // Over the title plate of a full-height window, the one place where it hides no control.
+        (Size, Position) = (new(448, 76), new(0, 312));
         return IMG = Kit.Framed("kit/toast", Kit.Row(Kit.Spinner().Size(36), TXT = Kit.Text().AtStart()), 14);
     }
 }
