@@ -51,7 +51,7 @@ public sealed partial class ShopPopup
         Kit.Grid(2, 0, Purse.Of(ItemIndex.Coins), Purse.OfEnergy(), Purse.Of(ItemIndex.Crystal), Purse.Of(ItemIndex.Wood))
             .Width(280).Set(grid => grid.Gap = 4),
         CounterButton("gift", "کد جایزه", GiftCodeEnter).Holding(sparkles = Kit.Sparkles()),
-        BuySupportBT = CounterButton("support", "پشتیبانی", OpenSupport).Holding(BuySupportRed = Kit.RedDot()).Hidden());
+        BuySupportBT = CounterButton("support", "پشتیبانی", OpenSupport).Holding(BuySupportRed = Kit.RedDot().Named(nameof(BuySupportRed))).Hidden());
 
     Node VideoGroup() => Kit.Picture("kit/row-gold").Hidden().Holding(Kit.Row(
         Kit.Picture("items/energy").Size(56),

@@ -56,6 +56,8 @@ sealed partial class Bank : Module
         var order = Payments.Identify(request, "uid") && request.Player.Mobile != "" && Product.Find(request.Optional("product")) is { } product
             ? request.Realm.Add(new BankOrder { Reference = RandomNumberGenerator.GetHexString(32), PlayerId = request.Player.Id, ProductId = product.Id })
             : null;
+        if (order != null)
+            request.Player.PaymentInDoubt = true;
         if (request.Optional("att") == "")
             return Show(request, order);
         return HttpAnswer.Json(new { resp = order == null ? new { errr = request.Say(UnknownOrder) } : (object)LinkTo(request, order) });
@@ -79,7 +81,7 @@ sealed partial class Bank : Module
 
     static void Close(Request request, BankOrder order, string outcome)
     {
-        order.Outcome = outcome;
+        (order.Outcome, request.Player.PaymentInDoubt) = (outcome, false);
         if (outcome != "ok")
             return;
         request.Player.BankPayments++;

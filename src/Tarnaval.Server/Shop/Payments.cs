@@ -22,6 +22,12 @@ public enum PaymentRoad
     BankLink,
 }
 
+public sealed partial class Player
+{
+    /// <summary>The last payment was turned down or never finished, and the shop has not yet pointed to its support.</summary>
+    public bool PaymentInDoubt { get; set; }
+}
+
 /// <summary>A store's token that has been credited.</summary>
 sealed class Receipt : Document
 {
@@ -48,6 +54,8 @@ sealed class Payments : Module
 
     public override void Configure(Request request, Fields config) => config["checkbazmyk"] = 1;
 
+    public override void Announce(Request request, VillageNews news) => news.PurchaseNeedsSupport = request.Player.PaymentInDoubt;
+
     /// <summary>Makes the request that of the account "usid", if it lives on the device. A payment's requests carry no session.</summary>
     public static bool Identify(Request request, string deviceField)
     {
@@ -68,7 +76,11 @@ sealed class Payments : Module
             return "error";
         var token = request.Optional("tokenid");
         if (Product.Find(request.Optional("product")) is not { } product || !Proves(token, request.Optional("store"), product))
+        {
+            request.Player.PaymentInDoubt = true;
             return "invalid";
+        }
+
         if (request.Realm.Where<Receipt>(nameof(Receipt.Token), token).Count > 0)
             return "duplicate";
         request.Realm.Add(new Receipt { Token = token, PlayerId = request.Player.Id });

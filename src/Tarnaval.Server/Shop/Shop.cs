@@ -30,7 +30,7 @@ sealed class Shop : Module
         {
             ["cards"] = CardPacks.Catalogue(request),
             ["sup"] = 1,
-            ["dot"] = 0,
+            ["dot"] = request.Player.PaymentInDoubt ? 1 : 0,
             ["vidon"] = 1,
             ["viden"] = watched,
             ["videnmax"] = VideosPerDay,
@@ -39,6 +39,7 @@ sealed class Shop : Module
             ["videnp"] = $"+{EnergyPerVideo}",
         };
         MoneyPacks.List(request, catalogue);
+        request.Player.PaymentInDoubt = false;
         return catalogue;
     }
 

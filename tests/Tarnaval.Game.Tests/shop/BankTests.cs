@@ -61,6 +61,30 @@ public class BankTests
         Assert.Equal((toast, crystal), (game.Settle().Toasts.Single(), QuorPrefs.GetInt("ucr")));
     }
 
+    [Theory]
+    [InlineData("CloseView", true)]
+    [InlineData("Cancel", false)]
+    [InlineData("Pay", false)]
+    public void A_payment_that_was_left_unfinished_points_to_the_support_once(string button, bool dot)
+    {
+        using var game = Village(PaymentRoad.BankPage);
+        QuorPurchaseHandler.instace!.purchase("crystal1");
+        game.Tap("PayBT").Wait(1).Tap(button).Wait(1);
+        Assert.Equal((dot, dot), Dots());
+        Assert.Equal((false, false), Dots());
+
+        (bool Village, bool Shop) Dots()
+        {
+            GamesManager.instance!.LoadBBadgeData();
+            game.Settle();
+            var village = HomeManager.instance!.Menu.BuySupportRed.Shown;
+            game.Tap("OpenShop");
+            var shop = game.Named("BuySupportRed").Any(node => node.Shown);
+            game.Back();
+            return (village, shop);
+        }
+    }
+
     [Fact]
     public void A_refused_request_for_the_page_opens_nothing()
     {
