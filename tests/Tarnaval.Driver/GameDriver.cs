@@ -102,6 +102,14 @@ public sealed partial class GameDriver : IDisposable
         return Refresh();
     }
 
+    /// <summary>Like <see cref="PassTime"/>, for a test that does not want the daily bonus to open by itself in this run.</summary>
+    public GameDriver SkipDays(int days)
+    {
+        World.Enter();
+        PlayerPrefs.SetInt("bonshow", 1);
+        return PassTime(TimeSpan.FromDays(days));
+    }
+
     public void Step()
     {
         Network.Step(World);

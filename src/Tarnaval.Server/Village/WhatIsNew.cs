@@ -32,7 +32,6 @@ sealed class WhatIsNew : Module
 
     public override void Settings(Request request, Fields settings)
     {
-        var bonusDue = request.Gather<VillageNews>((module, news) => module.Announce(request, news)).DailyBonus;
         var help = settings.GetValueOrDefault("helpp") as string ?? "";
         settings["newup"] = new
         {
@@ -43,7 +42,7 @@ sealed class WhatIsNew : Module
             tr = 0,
             upbt1 = (object[])[1, StoreLook, request.Optional("cstore")],
             upbt2 = (object[])[help == "" ? 0 : 1, ReadMoreLook, help],
-            btshow = bonusDue ? 0 : 1,
+            btshow = DailyBonus.HasGift(request) ? 0 : 1,
             bnshow = 1,
         };
     }

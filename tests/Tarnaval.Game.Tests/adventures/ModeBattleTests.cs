@@ -49,7 +49,7 @@ public class ModeBattleTests
         Assert.False(game.CanTap("AttackMonster"));
         Assert.Equal(before.Cards.Count + 1, game.Saved.Cards.Count);
 
-        game.PassTime(TimeSpan.FromDays(7));
+        game.SkipDays(7);
         Assert.InRange(QuorPrefs.GetInt("mhl"), full, int.MaxValue);
     }
 

@@ -93,7 +93,7 @@ public class RaidTests
     {
         using var game = GameDriver.AtVillage().Arrange(player => player.RaidScore = 50_000);
         var before = game.Saved;
-        game.PassTime(TimeSpan.FromDays(7)).PassTime(TimeSpan.FromDays(7)).Tap("ShowGharatPopup");
+        game.SkipDays(7).SkipDays(7).Tap("ShowGharatPopup");
 
         Assert.Equal(before.Count(Item.Crystal) + 100 * (QuorPrefs.GetInt("rlig") + 1), game.Saved.Count(Item.Crystal));
         Assert.Equal(0, game.Saved.RaidScore);
@@ -106,7 +106,7 @@ public class RaidTests
         using var game = GameDriver.AtVillage().Arrange(player => player.Defences.Clear());
         var before = game.Saved;
         for (var day = 0; day < 3; day++)
-            game.PassTime(TimeSpan.FromDays(1)).Restart().ReachVillage();
+            game.SkipDays(1).Restart().ReachVillage();
 
         var (after, lost) = (game.Saved, game.Saved.Defences.Sum(defence => defence.CoinsLost));
         Assert.Equal(9, after.Defences.Count);

@@ -26,7 +26,7 @@ public class BlackMarketTests
     [InlineData(1000, 1)]
     public void Too_little_crystal_or_yesterdays_list_buys_nothing(int crystal, int days)
     {
-        using var game = Open(crystal).PassTime(TimeSpan.FromDays(days)).Tap("Row3/BUYBT");
+        using var game = Open(crystal).SkipDays(days).Tap("Row3/BUYBT");
         Assert.Single(game.Toasts);
         Assert.Equal((crystal, 0, 1), (game.Saved.Count(Item.Crystal), game.Saved.MarketStock[3].Bought, game.Network.Sent("blkmark").Count));
         Assert.Equal(6, game.Tap("OpenShopCrystal").World.FindAll<CrystalPack>().Count());

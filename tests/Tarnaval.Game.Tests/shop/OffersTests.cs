@@ -32,6 +32,6 @@ public class OffersTests
         game.Find<OffersPopup>().Buy("offer-treasure");
         Assert.False(game.Settle().Phone.Covered);
 
-        Assert.True(game.Back().PassTime(TimeSpan.FromDays(1)).Tap("ShowOffersPopup").Tap("MainBanner/offerBUY").Phone.Covered);
+        Assert.True(game.Back().SkipDays(1).Tap("ShowOffersPopup").Tap("MainBanner/offerBUY").Phone.Covered);
     }
 }

@@ -5,7 +5,7 @@ public class ProductionTests
     [Fact]
     public void A_sawmill_fills_up_to_its_capacity_and_an_upgrade_keeps_what_was_made_at_the_old_rate()
     {
-        using var game = GameDriver.AtVillage().PassTime(TimeSpan.FromDays(2));
+        using var game = GameDriver.AtVillage().SkipDays(2);
         var wood = game.Saved.Count(Item.Wood);
         game.Reveal("ChoobB4").Tap("ChoobB4");
         Assert.Superset(new HashSet<string> { "چوب بری 4", "سطح 2", "سطح 3", "360", "500", "2160", "3000", "450/40.1K" }, game.Texts<UniUpgradePopup>().ToHashSet());
@@ -52,7 +52,7 @@ public class ProductionTests
     [Fact]
     public void The_inns_coins_are_only_said_to_be_collected_when_they_were()
     {
-        using var game = GameDriver.AtVillage().PassTime(TimeSpan.FromDays(1));
+        using var game = GameDriver.AtVillage().SkipDays(1);
         var coins = game.Saved.Count(Item.Coins);
         game.Network.Refuse("collb1");
         Assert.Equal(["No"], game.Tap("CollectMosaferkhone").Toasts);

@@ -20,7 +20,8 @@ sealed class VillageTour : Tour
         Shot<GItemsPopup>();
         Game.Tap("GItemsPopup/Exit").Tap("EventChest1");
         Shot<ItemBoxPopup>();
-        Game.Tap("ItemBoxPopup/Exit").Tap("ShowNewUpdatePopup");
+        // The news take the bonus's place once that has nothing left to give.
+        Game.Tap("ItemBoxPopup/Exit").Tap("ShowBonusPopup").Tap("vd3/Col").Restart().ReachVillage().Tap("ShowNewUpdatePopup");
         Shot<NewUpdatePopup>();
 
         Game.Tap("NewUpdatePopup/Exit").Drag(new(-300, 200), new(300, -50)).Drag(new(0, -200), new(0, 200)).Tap("Farm2/Collect");
