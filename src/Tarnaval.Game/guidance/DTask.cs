@@ -6,7 +6,7 @@ public sealed class DTask(int CollID) : View
 {
     public const float Height = 120;
 
-    /// <summary>The progress and the target, which read "target / progress" like a requirement.</summary>
+    /// <summary>The progress, and after it the target, with the slash on the side between them.</summary>
     Label TaskProgress1 = null!, TaskProgress2 = null!;
 
     Label Title = null!, Desc = null!;
@@ -26,7 +26,7 @@ public sealed class DTask(int CollID) : View
     public void Show(Json task, int progress)
     {
         (Title.Text, Desc.Text) = (task[1].Text, task[2].Text);
-        (TaskProgress1.Text, TaskProgress2.Text) = ($"{progress}", task[3].Text + " /");
+        (TaskProgress1.Text, TaskProgress2.Text) = ($"{progress}", World.RightToLeft ? task[3].Text + " /" : "/ " + task[3].Text);
         bar.Value = Math.Clamp(progress / Math.Max(1f, task[3].Int), 0, 1);
         CheckOn.Active = CollectOn.Active = progress >= task[3].Int;
         plate.Sprite = Sprites.Get(CollectOn.Active ? "kit/row-gold" : "kit/row");
@@ -44,7 +44,7 @@ public sealed class DTask(int CollID) : View
                 Title = Kit.Text(size: 24).Ink().AtStart().Height(32),
                 Desc = Kit.Text(size: 18).SoftInk().AtStart().Height(26),
                 bar = new Bar().Height(28).Holding(
-                    Kit.Row(TaskProgress2 = Kit.Plain(size: 18).Snug(), TaskProgress1 = Kit.Plain(size: 18).Snug()).Gap(4).LeftToRight())).Gap(2),
+                    Kit.Row(TaskProgress1 = Kit.Plain(size: 18).Snug(), TaskProgress2 = Kit.Plain(size: 18).Snug()).Gap(4))).Gap(2),
             Kit.Row(RItems).Gap(4).Snug(),
             new Node(
                 Kit.Button("دریافت", null).Size(0, 64).Named("CollectOFF").Set(off => off.Interactable = false),

@@ -43,8 +43,6 @@ static class GuidedChain
         Map(10, Item.Coins.Times(2000)),
         Once("map-chest", new("صندوق سرزمین نخست را در نقشه باز کنید", "Open the first land's chest on the map"), Deed.OpenMapChest,
             Item.Ore.Times(10), "ShowAdventurePopup", "AdventurePopup/Enter_Fath", "MapPopup/DONEBt", "MapPopup/RewCollect"),
-        Once("event", new("جایزه‌ای از رویدادها بگیرید", "Collect a reward in the events"), Deed.CollectEventStep, Item.Coins.Times(1500),
-            "ShowEventsPopup", "EventsPopup/Enter_FlagMatch"),
         new("might", new("برای آهنگری به قدرت 1200 برسید", "Reach 1200 power for the blacksmith"), player => player.Power, 1200, Item.Coins.Times(800), "OpenShop"),
         Once("forge", new("در آهنگری یک ابزار بسازید", "Forge gear at the blacksmith"), Deed.ForgeGear, Item.Whetstone.Times(6),
             "Kargah", "AhangariPopup/Gear11", "AhangariPopup/TabdilAction").From(Building.Blacksmith),
@@ -59,6 +57,7 @@ static class GuidedChain
         Once("mill", new("آسیاب اتحاد را به کار بیندازید", "Run the clan's mill"), Deed.UseClanMill, Item.SilverToken.Times(2),
             "AsiabEtehad", "AsiabEtehadPopup/ProducBt").From(Building.ClanMill),
         Map(20, Item.GoldToken.Times(3)),
+        Once("event", new("جایزه‌ای از رویدادها بگیرید", "Collect a reward in the events"), Deed.CollectEventStep, Item.Coins.Times(1500), "ShowEventsPopup"),
         Centre(4, Item.Wood.Times(1200)),
         Plot("last-sawmill", new("چهارمین چوب بری را بسازید", "Build the fourth sawmill"), player => player.Sawmills[3], Item.Coins.Times(3000), "ChoobB4")
             with { Level = Producer.Sawmills.OpensAt[3] },

@@ -19,6 +19,9 @@ sealed class TaskBar : Module
 
     const int Experience = 10;
 
+    /// <summary>The village is busy and seen from afar, so the hand is larger there than in a window.</summary>
+    const double VillageScale = 1.5;
+
     public override void Equip(Request request, StartAs start)
     {
         if (start == StartAs.Veteran)
@@ -63,14 +66,14 @@ sealed class TaskBar : Module
             ["co"] = $"{Math.Min(task.Progress(player), task.Goal)}/{task.Goal}",
             ["txc"] = done ? "#8BC34A" : "#FFD45E",
             ["it"] = (int)task.Reward.Item,
-            ["po"] = PointAt(trail.FirstOrDefault("")),
+            ["po"] = PointAt(trail.FirstOrDefault(""), VillageScale),
             ["stp"] = trail.Skip(1).Select(stop => stop.Split('/')).Select(path => PointAt(path[1]).Prepend(path[0])).ToList(),
             ["ty"] = $"hand-{task.Key}-",
         };
     }
 
     /// <summary>[name, scale, x, y]: a little above the middle, so that the fingertip leaves a caption readable.</summary>
-    static object[] PointAt(string name) => [name, 1, 0, 12];
+    static object[] PointAt(string name, double scale = 1) => [name, scale, 0, 12];
 
     /// <summary>The strongest card for which a sacrifice of its colour is at hand, or else the strongest of all.</summary>
     static Card? Pupil(Player player) => player.BestTeam()

@@ -113,7 +113,7 @@ public class RaidTests
         Assert.True(lost > 0);
         Assert.Equal((before.Count(Item.Coins) - lost, before.HiddenCoins), (after.Count(Item.Coins), after.HiddenCoins));
 
-        game.Reveal("Didebani").Tap("Didebani");
+        game.Tap("BonusPopup/Exit").Reveal("Didebani").Tap("Didebani");
         Assert.Equal("cc0d=ureps", game.Network.Sent("ureps").Single().Own);
         Assert.StartsWith(after.Defences[0].RaiderName.Fa, game.Texts(game.Named("Report0").Single())[0]);
         Assert.All(game.Saved.Defences, defence => Assert.True(defence.Read));

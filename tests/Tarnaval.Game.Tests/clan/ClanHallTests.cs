@@ -122,7 +122,7 @@ public class ClanHallTests
         game.Forge(Form.Action("et5te", "miscoll").Add("mis", 1).Add("btnum", 1));
         game.Server.Transact(realm => realm.Get<Alliance>(clan.Id)!.GiantHealth = 0);
 
-        game.PassTime(TimeSpan.FromDays(7));
+        game.SkipDays(7);
         Assert.Equal(clan.GiantNumber + 1, game.SavedClan.GiantNumber);
         Assert.Empty(game.Saved.ClanGifts.Intersect(gifts));
         Assert.Equal(0, QuorPrefs.GetInt("etm1"));

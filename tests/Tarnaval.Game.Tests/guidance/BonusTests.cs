@@ -45,7 +45,8 @@ public class BonusTests
         game.Find<BonusPopup>().Collect("vd1");
         Assert.Empty(game.Settle().Saved.BonusCollected);
 
-        game.Back().Tap("ShowOffersPopup").Tap("MainBanner/offerBUY").Tap("Pay").Wait(3).Restart().ReachVillage();
+        game.Back().Tap("ShowOffersPopup").Tap("MainBanner/offerBUY").Tap("Pay").WaitUntil(() => !game.IsOpen<OffersPopup>());
+        game.Restart().ReachVillage();
         Assert.Equal(["nd1", "vd1"], Offered(game));
         Assert.Contains("7 روز", game.Texts<BonusPopup>());
     }

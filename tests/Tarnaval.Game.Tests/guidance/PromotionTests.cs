@@ -9,7 +9,7 @@ public class PromotionTests
     {
         using var game = GameDriver.AtVillage();
         Assert.False(game.IsOpen<BannerPopup>());
-        game.PassTime(TimeSpan.FromDays(1)).Restart().ReachVillage();
+        game.PassTime(TimeSpan.FromDays(1)).Restart().ReachVillage().Tap("BonusPopup/Exit");
         Assert.Matches(@"/banner\.png\?tb=26030309\d\d$", game.Network.Sent("banner.png").Single().Url);
         Assert.True(HasPicture(game));
 

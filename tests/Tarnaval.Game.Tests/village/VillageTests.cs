@@ -7,7 +7,7 @@ public class VillageTests
     {
         using var game = GameDriver.AtVillage(new() { Start = StartAs.Graduate }).Arrange(player =>
         {
-            (player.TutorialStep, player.Level) = (25, 3);
+            (player.TutorialStep, player.Level, player.BonusCollected) = (25, 3, ["nd1"]);
             (player.ItemCounts[ItemIndex.Coins], player.ItemCounts[ItemIndex.Wheat], player.ItemCounts[ItemIndex.Wood]) = (1500, 300, 300);
         });
         PlayerPrefs.TutorialStep = 25;
