@@ -47,7 +47,7 @@ static class GuidedChain
         Once("forge", new("در آهنگری یک ابزار بسازید", "Forge gear at the blacksmith"), Deed.ForgeGear, Item.Whetstone.Times(6),
             "Kargah", "AhangariPopup/Gear11", "AhangariPopup/TabdilAction").From(Building.Blacksmith),
         Once("gear", new("ابزاری به یک کارت بدهید", "Give a card a piece of gear"), Deed.EquipGear, Item.Coins.Times(2000),
-            "ShowCardsPopup", "CardsPopup/Card{card}", "CardPopup2/Tab3Bt", "tajHizCardPop/jChooseGear"),
+            "ShowCardsPopup", "CardsPopup/Card{card}", "CardPopup2/Tab3Bt", "CardPopup2/Slot1", "tajHizCardPop/jChooseGear"),
         Once("pool", new("کارتی را در حوض جادویی پودر کنید", "Turn a card into powder at the magic pool"), Deed.TradeCardsForPowder,
             Item.Coins.Times(2500), "HozeJadooee", "HozePopUp/EntekhabCards").From(Building.MagicPool),
         CardLevel(6, Item.SilverToken.Times(2)),

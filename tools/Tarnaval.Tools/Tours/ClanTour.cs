@@ -30,7 +30,7 @@ sealed class ClanHallTour : Tour
         Shot<EtehadPopup>("Leader", after: 1.5f);
         for (var hour = 0; hour < 4; hour++)
             Game.PassTime(TimeSpan.FromHours(1));
-        Game.PassTime(TimeSpan.FromDays(1)).Network.Edit("et5te/syncet", reply => reply["et"]["mh"] = 0);
+        Game.SkipDays(1).Network.Edit("et5te/syncet", reply => reply["et"]["mh"] = 0);
         Game.Tap("EtehadPopup/Exit").Tap("MarkazeEtehad").Tap("OpenMembers");
         Shot<EtehadPopup>("LeadersMembers");
         Game.Tap("BackToHome").Tap("OpenMonster");
