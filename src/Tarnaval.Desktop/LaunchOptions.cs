@@ -17,6 +17,8 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
 
     public PaymentRoad Payment { get; init; }
 
+    public Gate Gate { get; init; }
+
     /// <summary>Null when there is nothing to launch because the help or the version was asked for, and has been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
     {
@@ -26,8 +28,9 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
         var server = new Option<string>("--server") { HelpName = "URL", Description = "Play on this server, HTTPS or loopback, instead of starting the local one." };
         var store = new Option<string>("--store") { HelpName = "gog|myk|baz", Description = "The app store that the game believes it came from." };
         var pay = new Option<string>("--pay") { HelpName = "store|bank|browser|link", Description = "How the local server has you pay; no real money moves." };
+        var gate = new Option<string>("--gate") { HelpName = "maintenance|update|ban", Description = "Has the local server turn the game away with that notice." };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size; 1280x720 by default." };
-        var command = new RootCommand("Tarnaval, a Persian strategy and card game.") { language, start, data, server, store, pay, size };
+        var command = new RootCommand("Tarnaval, a Persian strategy and card game.") { language, start, data, server, store, pay, gate, size };
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
             throw new StartException($"{error.Message} Try --help.");
@@ -45,6 +48,7 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
             parsed.GetValue(server), OneOf(store, GameSettings.Stores), width, height)
         {
             Payment = OneOf(pay, [.. Roads.Keys]) is { } road ? Roads[road] : PaymentRoad.ByStore,
+            Gate = Enum.Parse<Gate>(OneOf(gate, "maintenance", "update", "ban") ?? "open", ignoreCase: true),
         };
 
         string? OneOf(Option<string> option, params string[] allowed) => parsed.GetValue(option) is var value && (value == null || allowed.Contains(value))

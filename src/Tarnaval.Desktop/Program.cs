@@ -49,7 +49,13 @@ static class Program
     {
         try
         {
-            var server = new GameServer(new ServerOptions(options.DataFolder) { Language = options.Language, Start = options.Start, Payment = options.Payment });
+            var server = new GameServer(new ServerOptions(options.DataFolder)
+            {
+                Language = options.Language,
+                Start = options.Start,
+                Payment = options.Payment,
+                Gate = options.Gate,
+            });
             var host = await LoopbackHost.Start(server);
             world.Post(() => settings.Origin = host.Origin);
             return server;

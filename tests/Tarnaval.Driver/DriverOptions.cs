@@ -20,6 +20,8 @@ public sealed record DriverOptions
     /// <summary>The store's own sheet by default, so that a test buys by tapping "Pay" in either language.</summary>
     public PaymentRoad Payment { get; init; } = PaymentRoad.Billing;
 
+    public Gate Gate { get; init; }
+
     /// <summary>Another game whose server and clock this one shares.</summary>
     public GameDriver? Beside { get; init; }
 }

@@ -25,6 +25,7 @@ public sealed partial class GameDriver : IDisposable
                 Language = options.Language,
                 Start = options.Start,
                 Payment = options.Payment,
+                Gate = options.Gate,
                 OnError = errors.Add,
             });
         Network = new TestNetwork(Server);

@@ -38,7 +38,7 @@ sealed class StartUp : Module
     {
         var settings = request.Gather<Fields>((module, fields) => module.Settings(request, fields));
         settings["gc"] = request.Gather<Fields>((module, config) => module.Configure(request, config));
-        (settings["time"], settings["main"], settings["forceup"]) = (request.Now, 0, 0);
+        settings["time"] = request.Now;
         return settings;
     }
 }

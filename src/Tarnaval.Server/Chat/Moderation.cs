@@ -48,9 +48,14 @@ sealed class Moderation : Module
             snapshot.Section("u")[key] = value;
     }
 
-    /// <summary>This server bans from the chat only, never from the game.</summary>
+    /// <summary>Reports ban from the chat only; a ban from the game is one of the <see cref="Gates"/>.</summary>
     [Action("fsyncbn")]
-    static Fields Bans(Request request) => new() { ["ban"] = 0, ["banc"] = request.Player.ChatBanEnds > request.Now ? 1 : 0, ["banct"] = request.Player.ChatBanEnds };
+    static Fields Bans(Request request) => new()
+    {
+        ["ban"] = Gates.Flag(request, Gate.Ban),
+        ["banc"] = request.Player.ChatBanEnds > request.Now ? 1 : 0,
+        ["banct"] = request.Player.ChatBanEnds,
+    };
 
     [Action("repp", Script = ChatScripts.Reading)]
     static object Report(Request request)

@@ -30,6 +30,8 @@ public sealed record ServerOptions(string? DataFolder)
 
     public PaymentRoad Payment { get; init; }
 
+    public Gate Gate { get; init; }
+
     /// <summary>Hears of a fault in the server's own code. The player gets a refusal, and nothing is saved.</summary>
     public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine(error);
 }

@@ -32,14 +32,18 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData(1, 1, 1, nameof(MaintainPopup))]
-    [InlineData(0, 1, 1, nameof(UpdatePopup))]
-    [InlineData(0, 0, 1, nameof(BanPopup))]
-    public void The_first_closed_gate_ends_the_start_up(int main, int forceup, int ban, string notice)
+    [InlineData(Gate.Maintenance, nameof(MaintainPopup))]
+    [InlineData(Gate.Update, nameof(UpdatePopup))]
+    [InlineData(Gate.Ban, nameof(BanPopup))]
+    public void The_first_closed_gate_ends_the_start_up(Gate gate, string notice)
     {
-        using var game = new GameDriver();
-        game.Network.Edit("sfsync", reply => reply["u"]["ban"] = ban);
-        game.Network.Edit("fsett", reply => (reply["main"], reply["forceup"]) = (main, forceup));
+        using var game = new GameDriver(new() { Gate = gate });
+
+        // The gates behind the server's own are closed too.
+        if (gate < Gate.Ban)
+            game.Network.Edit("sfsync", reply => reply["u"]["ban"] = 1);
+        if (gate < Gate.Update)
+            game.Network.Edit("fsett", reply => reply["forceup"] = 1);
         game.Wait(20);
         Assert.Equal(SceneNames.Splash, game.Scene);
         Assert.Equal([notice], game.World.Find(SceneNames.TopCanvas)!.Children.Select(popup => popup.Name));
