@@ -54,7 +54,7 @@ public sealed partial class AhangariPopup : QuorPopup
     /// <summary>Converts.</summary>
     public void TabdilAction()
     {
-        if (SendAndSync(Form.Action("gigir", "tabdd").Add("dtt", TabdilData), Converted))
+        if (SendAndSync(Form.Action("gigir", "tabdd").Add("dtt", TabdilData), _ => Restock(), Converted))
             Jarr.Working = true;
     }
 
@@ -76,7 +76,8 @@ public sealed partial class AhangariPopup : QuorPopup
         OpenGTab(openTab);
     }
 
-    void Converted(Json reply)
+    /// <summary>Whatever the reply, the counts are read again.</summary>
+    bool Converted(Json reply)
     {
         Jarr.Working = false;
         if (reply.Accepted && order is { } made)
@@ -85,8 +86,16 @@ public sealed partial class AhangariPopup : QuorPopup
             Jarr.Present(made);
         }
 
+        return true;
+    }
+
+    void Restock()
+    {
         ClearChoice();
         GetGears();
+
+        // The gear chooser leads here from a card's details, whose slots mark what is in stock.
+        CardPopup2.instance?.ShowStock();
         GamesManager.instance?.LoadBBadgeData();
     }
 

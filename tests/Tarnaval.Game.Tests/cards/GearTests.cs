@@ -15,7 +15,9 @@ public class GearTests
         game.Tap("Gear112").Tap("TabdilAction", settle: false).Tap("TabdilAction").Tap("GBt2").Tap("Gear21").Tap("TabdilAction");
         Assert.Equal(["cc0d=gigir&ccto=tabdd&dtt=1,12", "cc0d=gigir&ccto=tabdd&dtt=2,1"], game.Network.Sent("gigir/tabdd").Select(sent => sent.Own));
 
-        game.Tap("AhangariPopup/Exit").Tap("tajHizCardPop/Exit").Tap("Slot1").Tap("jChooseGear").Tap("Gear112").Tap("Slot1").Tap("Upgrade_jaygah");
+        game.Tap("AhangariPopup/Exit").Tap("tajHizCardPop/Exit");
+        Assert.Equal((1, 0), (game.Named("Slot2/UpExist").Count(), game.Named("Slot3/UpExist").Count()));
+        game.Tap("Slot1").Tap("jChooseGear").Tap("Gear112").Tap("Slot1").Tap("Upgrade_jaygah");
         Assert.Equal("cc0d=gigir&ccto=chooo&cin=1&dtt=1,12", game.Network.Sent("gigir/chooo").Single().Own);
         Assert.Equal("cc0d=gigir&ccto=uupjaj&cin=1&dtt=1", game.Network.Sent("gigir/uupjaj").Single().Own);
         Assert.Equal(["+437", "شمشیر", "1", "+16"], game.Texts(game.Named("Slot1").Single()));
