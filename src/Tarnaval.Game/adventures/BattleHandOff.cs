@@ -11,6 +11,8 @@ public static class BattleKind
         get => QuorPlayerPrefs.GetString("git");
         set => QuorPlayerPrefs.SetString("git", value);
     }
+
+    public static bool IsGiant(string kind) => kind is WeekendGiant or ClanGiant;
 }
 
 /// <summary>How a mode's screen passes a battle on to the attack chooser.</summary>

@@ -92,8 +92,7 @@ public sealed partial class WarManager
             new Node().Named(SceneNames.TopCanvas));
     }
 
-    static string GroundOf(string kind) =>
-        "battle/field-" + kind switch { BattleKind.Map => "map", BattleKind.WeekendGiant or BattleKind.ClanGiant => "giant", _ => "raid" };
+    static string GroundOf(string kind) => "battle/field-" + (kind == BattleKind.Map ? "map" : BattleKind.IsGiant(kind) ? "giant" : "raid");
 
     Node Clock() => Kit.Picture("kit/toast").Size(148, 60).At(Align.Top, 0, -14).Holding(
         Kit.Icon("clock", 36).At(Align.Left, 12), TimeMandeText = Kit.Plain(size: 30).Margin(48, 6, 12, 6));

@@ -37,7 +37,7 @@ public sealed partial class WarManager
             return [];
         if (cid > 0)
             return Summon(enemy: false, col, cid, toIndex, new UnitStats(QuorPrefs.Ar12["u"][col]));
-        QuorPlugins.ShowToast(QuorConnect.GetLang("قهرمانی با {0} ندارید", QuorConnect.GetLang(BattleColours.NameOf(col))));
+        QuorPlugins.ShowFilledToast("قهرمانی با {0} ندارید", QuorConnect.GetLang(BattleColours.NameOf(col)));
         return [];
     }
 

@@ -53,7 +53,7 @@ public sealed partial class WarManager : View
 
     bool IsMap => git == BattleKind.Map;
 
-    bool IsGiant => git is BattleKind.WeekendGiant or BattleKind.ClanGiant;
+    bool IsGiant => BattleKind.IsGiant(git);
 
     protected override void OnCreate()
     {

@@ -6,7 +6,7 @@ public sealed partial class CardItem : View
     /// <summary>The colour letter of an enemy's grey frame.</summary>
     public const string EnemyColour = "x";
 
-    static readonly string[] FrameColours = ["g", "r", "b", "y", "o", "p", EnemyColour];
+    static readonly string[] FrameColours = [.. BattleColours.Letters, EnemyColour];
 
     /// <summary>The part that flies in.</summary>
     Node cardrect = null!;

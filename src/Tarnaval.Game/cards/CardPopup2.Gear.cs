@@ -21,8 +21,8 @@ public sealed partial class CardPopup2
 
         var (level, levels) = (Card.SlotLevel(Gcat), GearSlot.LevelsOf(Card, Gcat));
         var (next, last) = (levels[level + 1], level >= levels.Count - 1);
-        (jCurrentLevelTitle.Text, jCurrentLevel.Number.Text) = (QuorConnect.GetLang("سطح ") + level, "+" + levels[level][1].Text);
-        (jNextLevelTitle.Text, jNextLevel.Number.Text) = last ? ("MAX", "MAX") : (QuorConnect.GetLang("سطح ") + (level + 1), "+" + next[1].Text);
+        (jCurrentLevelTitle.Text, jCurrentLevel.Number.Text) = (QuorPlugins.LevelName(level), "+" + levels[level][1].Text);
+        (jNextLevelTitle.Text, jNextLevel.Number.Text) = last ? ("MAX", "MAX") : (QuorPlugins.LevelName(level + 1), "+" + next[1].Text);
         var stock = QuorPrefs.ItemCount(ItemIndex.SlotMaterial);
         jStock.Show(ItemIndex.SlotMaterial, stock);
         jUpgradeBt.Costs(AssetManager.GItemz[ItemIndex.SlotMaterial], last ? "-" : next[0].Text).Interactable = !last && stock >= next[0].Int;

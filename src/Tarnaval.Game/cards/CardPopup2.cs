@@ -3,7 +3,7 @@ namespace Tarnaval.Game.Cards;
 /// <summary>The card details: one card, and every way in which it grows. This file has its level, its stars and its merit.</summary>
 public sealed partial class CardPopup2 : QuorPopup
 {
-    const int LevelsPerStar = 10, TopMerit = 3;
+    const int TopMerit = 3;
 
     public static CardPopup2? instance => World.Current.Instance<CardPopup2>();
 
@@ -23,7 +23,7 @@ public sealed partial class CardPopup2 : QuorPopup
     int podrneed => Tables[maxs + "starpodr"][Card.Stars + 1].Int;
 
     /// <summary>The card has levelled into the next ten without its star: it can buy the star, and cannot level on.</summary>
-    bool AtStarGate => Card.Level > 0 && Card.Stars < Card.Level / LevelsPerStar;
+    bool AtStarGate => Card.Level > 0 && Card.Stars < Card.Level / CardRecord.LevelsPerStar;
 
     /// <summary>Fills the whole popup from <see cref="Carddata"/>.</summary>
     public void Init()
@@ -93,11 +93,14 @@ public sealed partial class CardPopup2 : QuorPopup
             ReloadList();
         }
 
-        QuorConnect.SyncUserData(() =>
-        {
-            ShowStock();
-            GamesManager.instance?.LoadBBadgeData();
-        });
+        SyncAfterSacrifice();
+    });
+
+    /// <summary>Reads the player again, and then the village's badges.</summary>
+    public static void SyncAfterSacrifice() => QuorConnect.SyncUserData(() =>
+    {
+        instance?.ShowStock();
+        GamesManager.instance?.LoadBBadgeData();
     });
 
     /// <summary>Loads the collection again, whose copies of this card the merit tab's red mark counts.</summary>
@@ -159,7 +162,7 @@ public sealed partial class CardPopup2 : QuorPopup
         PodrNeeded.Color = UpStarBt.Interactable ? Theme.Ink : Theme.Short;
         UpStarBt.Face.Grey = forSale && UpStarBt.Interactable ? 0 : 1;
         LockUpStar.Active = !AtStarGate && Card.Stars != maxs;
-        starGate.Text = QuorConnect.GetLang("در سطح {0}", (Card.Stars + 1) * LevelsPerStar);
+        starGate.Text = QuorConnect.GetLang("در سطح {0}", (Card.Stars + 1) * CardRecord.LevelsPerStar);
     }
 
     void ShowMerit()

@@ -3,6 +3,9 @@ namespace Tarnaval.Game.Cards;
 /// <summary>One card as the server describes it: a view that names the places of a JSON array.</summary>
 public readonly record struct CardRecord(Json Json)
 {
+    /// <summary>Each star opens so many more levels.</summary>
+    public const int LevelsPerStar = 10;
+
     /// <summary>Whether the value holds a card at all.</summary>
     public bool Exists => Json.IsArray && Json.Count >= 2;
 

@@ -3,7 +3,7 @@ namespace Tarnaval.Game.Cards;
 /// <summary>The attack chooser, where every battle of the battle scene starts. See <see cref="BattleHandOff"/>.</summary>
 public sealed class HamleChooseCardPopup : TeamChooser
 {
-    const int SmallestTeam = 4, TutorialBattle = 23;
+    const int SmallestTeam = 4;
 
     public static HamleChooseCardPopup? instance => World.Current.Instance<HamleChooseCardPopup>();
 
@@ -25,7 +25,7 @@ public sealed class HamleChooseCardPopup : TeamChooser
     {
         var opponent = QuorPrefs.WarUser;
         var Rpower = new Amount("icons/power", 30).Set(power => power.Number.Text = QuorPlugins.KMBMaker(opponent["p"].Int));
-        var giant = BattleKind.Current is BattleKind.WeekendGiant or BattleKind.ClanGiant;
+        var giant = BattleKind.IsGiant(BattleKind.Current);
         var face = giant ? AssetManager.PicCards[new CardRecord(opponent["sc"][0]).KindId] : AssetManager.Avatar[opponent["a"].Int];
         var window = Window("انتخاب سپاه", CardStatus.ChosenForAttack, [.. Colours, "o"], Contender(new Picture(face), Kit.Plain(opponent["n"].Text, 18), Rpower));
         EtehadCard.Background.Add(Kit.Text("کارت اتحاد", 16).Size(96, 24).At(Align.Bottom, 0, 16));
@@ -78,7 +78,7 @@ public sealed class HamleChooseCardPopup : TeamChooser
 
     void LoadBattle()
     {
-        if (PlayerPrefs.TutorialStep == TutorialBattle)
+        if (PlayerPrefs.TutorialStep == WarManager.TutorialMapStep)
         {
             World.Scenes.Load(SceneNames.War);
         }

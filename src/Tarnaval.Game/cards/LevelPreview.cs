@@ -22,15 +22,16 @@ public sealed class LevelPreview : View
 
     public void Show(CardRecord card, LevelProgress outcome)
     {
-        var (level, word) = (outcome.Level, QuorConnect.GetLang("سطح "));
+        var level = outcome.Level;
         MoveBar(outcome);
         shownLevel = level;
         Write(CurrentLevelText, CurrentShine, level);
         Write(NextLevelText, NextShine, outcome.IsLast ? level : level + 1);
-        (CurrentLevel2Text.Text, CurrentPowerText.Text) = (word + card.Level, $"{card.Power}");
+        (CurrentLevel2Text.Text, CurrentPowerText.Text) = (QuorPlugins.LevelName(card.Level), $"{card.Power}");
+        var power = (level - card.Level) switch { <= 0 => $"{card.Power}", > Foresight => "???", var gain => $"{card.PowerAfter(gain)}" };
         (NextLevel2Text.Text, NextPowerText.Text, Bar.Label.Text) = outcome.IsLast
             ? ("سطح آخر", "MAX", "MAX / MAX")
-            : (word + level, (level - card.Level) switch { <= 0 => $"{card.Power}", > Foresight => "???", var gain => $"{card.PowerAfter(gain)}" }, outcome.Text);
+            : (QuorPlugins.LevelName(level), power, outcome.Text);
     }
 
     protected override Node Build() => Kit.Column(

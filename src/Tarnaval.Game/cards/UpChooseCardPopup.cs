@@ -12,8 +12,6 @@ public sealed partial class UpChooseCardPopup(bool previewsLevel = true) : Scree
     /// <summary>The pool takes cards of at most these stars, and of at most this part of the player's power.</summary>
     const int PoolStars = 4, PoolShare = 8;
 
-    const int LevelsPerStar = 10;
-
     /// <summary>The most recent choice, which the star gate sends back.</summary>
     CardItemData? latest;
 
@@ -42,7 +40,7 @@ public sealed partial class UpChooseCardPopup(bool previewsLevel = true) : Scree
     /// <summary>Where the chosen cards would take the main card.</summary>
     LevelProgress Outcome => new(Main.Kind["maxs"].Int, (int)Math.Min(int.MaxValue, (long)Main.Experience + ChoosenCards.Power));
 
-    bool PastStarGate => Outcome.Level > 0 && Main.Stars < (Outcome.Level - 1) / LevelsPerStar;
+    bool PastStarGate => Outcome.Level > 0 && Main.Stars < (Outcome.Level - 1) / CardRecord.LevelsPerStar;
 
     /// <summary>The coins for every level that would be gained.</summary>
     int upcoins => (int)Math.Clamp(
@@ -102,13 +100,13 @@ public sealed partial class UpChooseCardPopup(bool previewsLevel = true) : Scree
         }
         else if (PastStarGate && latest != null)
         {
-            QuorPlugins.ShowToast(QuorConnect.GetLang("برای ارتقا به لول بالای {0} ابتدا درجه کارت را ارتقا دهید", (Main.Stars + 1) * LevelsPerStar));
+            QuorPlugins.ShowFilledToast("برای ارتقا به لول بالای {0} ابتدا درجه کارت را ارتقا دهید", (Main.Stars + 1) * CardRecord.LevelsPerStar);
             CardUnChoosen(latest);
         }
         else
         {
             preview.Show(Main, Outcome);
-            UpgradeBt.Costs(ItemIndex.Coins, upcoins).Interactable = Main.Level < Outcome.MaxStars * LevelsPerStar;
+            UpgradeBt.Costs(ItemIndex.Coins, upcoins).Interactable = Main.Level < Outcome.MaxStars * CardRecord.LevelsPerStar;
             // Grey but not dead, so that a tap can say what is missing.
             UpgradeBt.Face.Grey = UpgradeBt.Interactable && ChoosenCards.Power >= 1 && QuorPrefs.GetInt("uco") >= upcoins ? 0 : 1;
         }
@@ -174,7 +172,7 @@ public sealed partial class UpChooseCardPopup(bool previewsLevel = true) : Scree
         }
         else if (PastStarGate)
         {
-            QuorPlugins.ShowToast(QuorConnect.GetLang("برای ارتقا به لول {0} ابتدا درجه کارت را ارتقا دهید", Outcome.Level));
+            QuorPlugins.ShowFilledToast("برای ارتقا به لول {0} ابتدا درجه کارت را ارتقا دهید", Outcome.Level);
         }
         else if (CNums == 0)
         {
@@ -197,10 +195,6 @@ public sealed partial class UpChooseCardPopup(bool previewsLevel = true) : Scree
             details.ReloadList();
         }
 
-        QuorConnect.SyncUserData(() =>
-        {
-            CardPopup2.instance?.ShowStock();
-            GamesManager.instance?.LoadBBadgeData();
-        });
+        CardPopup2.SyncAfterSacrifice();
     }
 }

@@ -3,9 +3,11 @@ namespace Tarnaval.Game.Core;
 /// <summary>The plain persisted keys.</summary>
 public static class PlayerPrefs
 {
+    public const int TutorialOver = 25;
+
     static Preferences Store => World.Current.Service<Preferences>();
 
-    /// <summary>The key "help": 0 to 24 is the tutorial's current step, 25 means that it is over.</summary>
+    /// <summary>The key "help": 0 to 24 is the tutorial's current step, until it is <see cref="TutorialOver"/>.</summary>
     public static int TutorialStep
     {
         get => GetInt("help");

@@ -6,7 +6,6 @@ public sealed partial class QuorConnect
     /// <summary>What "att" carries until the server has given a session.</summary>
     const string NoSession = "none";
 
-    const int TutorialOver = 25;
     const float SettingsRetrySeconds = 5;
 
     /// <summary>The background load of the village has got as far as it can by itself.</summary>
@@ -47,7 +46,7 @@ public sealed partial class QuorConnect
 
             SplashSyncUser();
             SplashManager.Say("Loading Game Data ...");
-            PlayerPrefs.TutorialStep = TutorialOver;
+            PlayerPrefs.TutorialStep = PlayerPrefs.TutorialOver;
         });
         Every(1, TimeC, first: 1);
     }

@@ -37,6 +37,9 @@ public sealed partial class QuorPlugins
             : 0;
     }
 
+    /// <summary>"Level 3", in the session's language.</summary>
+    public static string LevelName(int level) => QuorConnect.GetLang("سطح ") + level;
+
     /// <summary>Hours, minutes and seconds; whole days are dropped.</summary>
     public static string SecToTime(int num) => Placeholders.Fill("{0:D2}:{1:D2}:{2:D2}", num % SecondsPerDay / 3600, num % 3600 / 60, num % 60);
 

@@ -6,8 +6,6 @@ public sealed partial class BBadge : View, ITappable
     /// <summary>The values of <see cref="clik"/>.</summary>
     public const int Open = 1, Inactive = 0, ComingLater = -1, StageLocked = -2;
 
-    const int TutorialOver = 25;
-
     /// <summary>The level shown last; absent until the server has spoken.</summary>
     int? level;
 
@@ -72,7 +70,7 @@ public sealed partial class BBadge : View, ITappable
     /// <summary>After the tutorial the plates are a little transparent, and less so while the player looks around.</summary>
     protected override void OnUpdate()
     {
-        if (PlayerPrefs.TutorialStep != TutorialOver)
+        if (PlayerPrefs.TutorialStep != PlayerPrefs.TutorialOver)
             return;
         var (targetAlpha, speed) = Dragging ? (.9f, 2.5f) : (.8f, 1.5f);
         if (NamePlate.Tint is var curColor && Math.Abs(curColor.A - targetAlpha) > .0001f)

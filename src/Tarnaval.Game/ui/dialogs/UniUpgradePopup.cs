@@ -28,7 +28,7 @@ public sealed class UniUpgradePopup : QuorPopup
     /// <summary>What the button does, including closing the dialog.</summary>
     public Action? upgradeFUNC { get; set; }
 
-    public void ShowLevel(int level) => (from.Text, to.Text) = (QuorConnect.GetLang("سطح ") + level, QuorConnect.GetLang("سطح ") + (level + 1));
+    public void ShowLevel(int level) => (from.Text, to.Text) = (QuorPlugins.LevelName(level), QuorPlugins.LevelName(level + 1));
 
     /// <summary>Shows the price, and makes the button unusable when the player is short of anything.</summary>
     public void ShowNeeds(Json needs) => UpgradeBT.Interactable = needItems.Show(needs);

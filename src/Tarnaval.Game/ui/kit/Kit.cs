@@ -41,10 +41,6 @@ public static partial class Kit
     /// <summary>Any stretchable picture with something on it.</summary>
     public static Picture Framed(string key, Node content, float padding) => Picture(key).Holding(new Node(content).Margin(padding));
 
-    /// <summary>A pointed arch in which a building or a hero is shown large.</summary>
-    public static Node Arch(Node subject, float height = 338) =>
-        Picture("kit/arch").Size(height * 200 / 260, height).Holding(subject.Size(height * .8f).At(Align.Bottom, 0, height * .03f));
-
     public static Picture Picture(string? key = null) => new(key == null ? null : Sprites.Get(key));
 
     /// <summary>A picture of "icons/".</summary>
