@@ -83,7 +83,7 @@ sealed class TextLayout
             {
                 using var font = new SKFont(run.Typeface, fontSize) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
                 using var builder = new SKTextBlobBuilder();
-                builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
+                builder.AddPositionedRun(PehMend.Paint(canvas, run, font, x, y, paint), font, run.GlyphPositions.AsSpan());
                 using var blob = builder.Build();
                 canvas.DrawText(blob, x, y, paint);
             }

@@ -54,9 +54,12 @@ public sealed partial class GharFloorPopup
         Reward_gameobject = Kit.Panel(Kit.Column(Kit.Text("جایزه این طبقه").Ink().Height(32), Kit.Row(rewards = RewardPair(1)))).Height(176).Hidden()).Gap(16).FromStart();
 
     Node EndPanel() => new Node(
-        Kit.Window(Kit.Title(Cave.Chosen.Name), null, 640, 480, Kit.Column(
-            endTitle = Kit.Text(size: 32).Gold().Height(56),
-            new Node(Kit.Rays(440), Kit.Row(endRewards = RewardPair(1.7f)).Gap(24)),
+        Kit.Window(Kit.Title(Cave.Chosen.Name), null, 800, 600, Kit.Column(
+            Kit.Scenery("backdrops/cave",
+                Kit.Rays(640).At(0, 16),
+                Kit.Picture("chests/gold-open").Size(272).At(0, -40).Bobbing(4, 1.2f),
+                Kit.Row(endRewards = RewardPair(1.6f)).Gap(320).At(0, -56),
+                Kit.Ribbon(endTitle = Kit.Text(size: 30)).Size(480, 72).At(Align.Top, 0, -20)),
             Kit.Button("بازگشت", Escape).Named("Leave").Size(240, 72))),
         endSparkles = Kit.Sparkles().Size(320, 120)).With(new FadeInEffect(.3f));
 }

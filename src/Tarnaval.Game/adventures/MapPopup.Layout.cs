@@ -22,7 +22,7 @@ public sealed partial class MapPopup
         LEVs = [.. Enumerable.Range(1, CampaignPlan.AreaCount).Select(area => new Lev(area, ClickMap, LunchLevel))];
         return new Node(
             new Box(Theme.Lapis).Solid(),
-            Kit.Picture("kit/pattern").Set(pattern => pattern.Fit = PictureFit.Tile),
+            Table(),
             MapScroll = new MapScroll(LEVs),
             MapLant = Legend(),
             TitleBG = new Node(
@@ -32,12 +32,24 @@ public sealed partial class MapPopup
             Kit.PictureButton("kit/back", back, 76).At(Align.TopRight, -16, -16)).With(new FadeInEffect(.2f));
     }
 
+    /// <summary>What the map lies on. The things keep to the edges of the screen, whatever its shape.</summary>
+    static Node Table() => new(
+        Kit.Backdrop("map/table"),
+        Kit.Picture("kit/glow").Size(420).At(Align.TopLeft, -150, 170).Set(glow => glow.Tint = Theme.Gold with { A = .6f }).Pulsing(1.08f, .35f),
+        Thing("props/lamp", 160, 0).At(Align.TopLeft, 40, 8),
+        Thing("packs/coins-2", 112, 0).At(Align.TopLeft, 208, -20),
+        Thing("gear/15", 128, -30).At(Align.TopRight, -152, -4),
+        Thing("props/astrolabe", 168, -24).At(Align.BottomLeft, 16, -16),
+        Thing("gear/27", 128, 16).At(Align.BottomRight, -40, 8));
+
+    static Picture Thing(string key, float size, float tilt) => Kit.Picture(key).Size(size).Set(thing => thing.Rotation = tilt);
+
     Node Legend() => new(
-        Kit.RoundButton("arrow-left", () => MapScroll.Turn(-1), 72).Named("West").At(-400, -308),
-        Kit.RoundButton("arrow-right", () => MapScroll.Turn(1), 72).Named("East").At(400, -308),
+        Kit.RoundButton("arrow-left", () => MapScroll.Turn(-1), 72).Named("West").At(-392, -292),
+        Kit.RoundButton("arrow-right", () => MapScroll.Turn(1), 72).Named("East").At(392, -292),
         Kit.TitlePlate(Kit.Title("فتح سرزمین ها")).Zoom(1.3f).At(Align.Centre, 0, 292),
-        Kit.Column(
-            Kit.Text("سرزمینی را برای فتح انتخاب کنید", 24).Height(36),
-            Kit.Row(Kit.Icon("menu-map", 56), new Bar("gold").Height(36).Set(bar => bar.Show(mlv, LevelCount)), Kit.Icon("crown", 56)).Height(56))
-            .Gap(4).Size(640, 96).At(0, -292));
+        Kit.Panel(Kit.Column(
+            Kit.Text("سرزمینی را برای فتح انتخاب کنید", 24).Ink().Height(32),
+            Kit.Row(Kit.Icon("menu-map", 48), new Bar("gold").Height(36).Set(bar => bar.Show(mlv, LevelCount)), Kit.Icon("crown", 48)).Height(48)).Gap(0), 16)
+            .Size(672, 112).At(0, -292));
 }

@@ -6,7 +6,7 @@ namespace Tarnaval.Game.Adventures;
 /// <param name="enter">Runs at every tap, and asks <see cref="Admits"/>. The tile's button is named after this method.</param>
 public sealed class ModeTile(string picture, string caption, Action enter) : View
 {
-    Node scenery = null!, terms = null!;
+    Node scenery = null!, terms = null!, reason = null!;
     Amount price = null!, power = null!;
     Label text = null!;
     Job? countdown;
@@ -34,6 +34,7 @@ public sealed class ModeTile(string picture, string caption, Action enter) : Vie
         (scenery.Grey, scenery.Brightness) = Open ? (0, 0) : (.75f, -.18f);
         (price.Number.Text, price.Active, power.Number.Text, power.Active) = (entry.Price, entry.Price != "", entry.Power, entry.Power != "");
         terms.Active = Open && (price.Active || power.Active);
+        reason.Active = !Open && entry.Label != "";
         countdown?.Cancel();
         if (!entry.CountsDown || clock == null)
         {
@@ -51,7 +52,7 @@ public sealed class ModeTile(string picture, string caption, Action enter) : Vie
     protected override Node Build() => Button = new Button(enter,
         scenery = Kit.Scenery(picture),
         Lock = Kit.Icon("lock", 80).At(0, 56).Hidden(),
-        text = Kit.Text().Wrapped().Height(72).Margin(20, 0).At(0, -24),
+        reason = Kit.Glass(text = Kit.Text().Wrapped(), 6).Height(64).Margin(20, 0).At(0, -20).Hidden(),
         terms = Kit.Picture("kit/pill").Size(208, 44).At(Align.Top, 0, -14).Hidden()
             .Holding(Kit.Row(price = new Amount("items/energy", 30), power = new Amount("icons/power", 30)).Gap(16)),
         Kit.Picture("kit/nameplate").Height(52).Margin(24, 0).At(Align.Bottom, 0, 12).Holding(Kit.Text(caption, 26).Gold().Margin(24, 4)))

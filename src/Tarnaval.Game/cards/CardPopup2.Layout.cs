@@ -95,7 +95,7 @@ public sealed partial class CardPopup2
             Kit.Text("ارتقای جایگاه", 26).Ink().Height(36),
             Kit.Row(SlotLevel(jCurrentLevelTitle = Kit.Text(), jCurrentLevel = new Amount(size: 44)), StatChange.Arrow(40),
                 SlotLevel(jNextLevelTitle = Kit.Text().Gold(), jNextLevel = new Amount(size: 44))),
-            Kit.Row(Kit.Text("دارید").SoftInk().Snug(), jStock = new Amount(size: 40)).Height(40),
+            Kit.Row(Kit.Text("دارید").SoftInk().Snug(), jStock = new Amount(size: 40).InInk()).Height(40),
             jUpgradeBt = Kit.Button("ارتقا", Upgrade_jaygah, Tone.Gold).Width(256)), 20)).Gap(16));
 
     static Picture SlotLevel(Label name, Amount bonus) => Kit.Well(Kit.Column(name.Height(32), bonus));

@@ -15,6 +15,7 @@ public sealed partial class CardPopup2
         var (track, dialog) = (tile.Track, QuorPlugins.ShowUniUpgradePopup());
         var (level, table) = (Card.TrackLevel(track.Index), Card.Kind[track.Key]);
         (dialog.topICON.Sprite, dialog.topTITLE.Text, dialog.Desc.Text) = (AssetManager.UniImagez["skill"], "ارتقای کارت", track.Description);
+        dialog.ShowSubject($"figures/{Card.KindId}");
         (dialog.from.Text, dialog.to.Text) = (QuorConnect.GetLang("سطح {0}", level), QuorConnect.GetLang("سطح {0}", level + 1));
         (dialog.upITEM1.Title.Text, dialog.upITEM1.Picture.Sprite) = (track.RowTitle, Sprites.Get("icons/" + track.Icon));
         dialog.upITEM1.Show("+" + table[level][0].Text, "+" + table[level + 1][0].Text);

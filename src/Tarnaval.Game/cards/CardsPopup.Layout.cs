@@ -22,8 +22,8 @@ public sealed partial class CardsPopup
             Kit.Column(
                 new Showcase("buildings/camp"),
                 Kit.Panel(Kit.Column(
-                    Total("تعداد کارت ها", cardCount = new Amount("icons/menu-cards", 36)),
-                    Total("قدرت کل", totalPower = new Amount("icons/power", 36)),
+                    Total("تعداد کارت ها", cardCount = new Amount("icons/menu-cards", 36).InInk()),
+                    Total("قدرت کل", totalPower = new Amount("icons/power", 36).InInk()),
                     Kit.Divider(),
                     Kit.Paragraph(hint, 19)), 20).Height(240)).Gap(16).Width(288),
             Shelf(cardsPerRow: 6)).Gap(16));

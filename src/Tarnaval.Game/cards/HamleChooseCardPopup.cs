@@ -24,7 +24,7 @@ public sealed class HamleChooseCardPopup : TeamChooser
     protected override Node Build()
     {
         var opponent = QuorPrefs.WarUser;
-        var Rpower = new Amount("icons/power", 30).Set(power => power.Number.Text = QuorPlugins.KMBMaker(opponent["p"].Int));
+        var Rpower = new Amount("icons/power", 30).InInk().Set(power => power.Number.Text = QuorPlugins.KMBMaker(opponent["p"].Int));
         var giant = BattleKind.IsGiant(BattleKind.Current);
         var face = giant ? AssetManager.PicCards[new CardRecord(opponent["sc"][0]).KindId] : AssetManager.Avatar[opponent["a"].Int];
         var window = Window("انتخاب سپاه", CardStatus.ChosenForAttack, [.. Colours, "o"], Contender(new Picture(face), Kit.Plain(opponent["n"].Text, 18), Rpower));

@@ -48,7 +48,7 @@ public sealed class MissionChooseCardPopup : View, ICardChooser
         slots = new CardSlots(list, CardStatus.ChosenForTrip, CardUnChoosen, 3, Enumerable.Range(0, UpChooseCardPopup.Places).Select(_ => new CardSlot()));
         return list.WindowWith(title = Kit.Title(), Kit.Column(
             Kit.Panel(Kit.Row(scene = new Node().Width(128), Kit.Column(
-                terms = Kit.Row(MissionTime = new Amount("icons/clock", 36), Kit.Spacer()),
+                terms = Kit.Row(MissionTime = new Amount("icons/clock", 36).InInk(), Kit.Spacer()),
                 Kit.Row(Kit.Icon("power", 36), power = new Bar("gold")),
                 Kit.Row(Kit.Icon("menu-cards", 36), number = new Bar())).Gap(0)), 12).Height(176),
             Kit.Well(slots, 6),

@@ -3,11 +3,12 @@ namespace Tarnaval.Game.Cards;
 /// <summary>The gear chooser: it lists what the player owns of one category and hands the tapped piece to the card details.</summary>
 public sealed class TajhizatPopup : QuorPopup
 {
-    const int PlacesInView = 8;
-    const float CellZoom = 1.1f;
+    const int Columns = 4, PlacesInView = 8;
+    const float CellZoom = 1.2f, RowHeight = 200, ShelfDepth = 146;
 
     Label title = null!;
     Grid GearList = null!;
+    Node shelves = null!, advice = null!;
 
     /// <summary>Shown when the player owns nothing of the category.</summary>
     Node noTajhiz = null!;
@@ -20,12 +21,15 @@ public sealed class TajhizatPopup : QuorPopup
             return;
         title.Text = GearRecord.NameOf(cat);
         GearList.Clear();
+        shelves.Clear();
         var owned = GearRecord.LevelsOf(cat).Where(gear => gear.Stock.Int > 0).ToList();
         foreach (var gear in owned)
             GearList.Add(new CGearItem { clickFnc = () => CardPopup2.instance?.ChooseGear(gear) }.ShowStock(gear).Named("Gear" + gear.grid).Zoom(CellZoom));
-        for (var place = owned.Count; place is > 0 and < PlacesInView; place++)
-            GearList.Add(new CGearItem().ShowEmpty(cat).Zoom(CellZoom).Alpha(.4f));
-        noTajhiz.Active = owned.Count == 0;
+        for (var place = owned.Count; place < PlacesInView; place++)
+            GearList.Add(new CGearItem().ShowEmpty(cat).Zoom(CellZoom).Alpha(.55f));
+        for (var row = 0; row * Columns < GearList.Children.Count; row++)
+            shelves.Add(Kit.Picture("props/shelf").Size(640, 56).At(Align.Top, 0, -(row * RowHeight + ShelfDepth)));
+        (noTajhiz.Active, advice.Active) = (owned.Count == 0, owned.Count > 0);
         if (noTajhiz.Active)
             QuorPlugins.ShowToast("از این نوع تجهیزات جنگی موجود ندارید");
     }
@@ -37,14 +41,19 @@ public sealed class TajhizatPopup : QuorPopup
         Exit();
     }
 
-    protected override Node Build() => Kit.Window(title = Kit.Title(), Exit, 1000, 480, Kit.Row(
-        new Node(
-            new Node(Kit.Backdrop("backdrops/bazaar"), Kit.Picture("people/smith").Size(264, 312).At(Align.Bottom, 0, -4)).Margin(4).Masked(),
-            Kit.Picture("kit/frame")).Width(272),
-        Kit.Well(new Node(
-            Kit.Scroll(GearList = Kit.Grid(4, 180)),
-            noTajhiz = Kit.Column(
-                Kit.Picture("buildings/blacksmith").Height(208),
-                Kit.Text("آهنگر از سنگ معدن برایتان ابزار جنگی می‌سازد", 24).Wrapped().Height(64),
-                Kit.Button("رفتن به آهنگری", noTajhizgo).Width(280)).Hidden()))).Gap(16));
+    protected override Node Build() => Kit.Window(title = Kit.Title(), Exit, 1080, 560, Kit.Scenery("backdrops/armoury",
+        Kit.Speaker("smith", 344, -16),
+        Kit.Framed("kit/bubble", new Node(
+            advice = Kit.Paragraph("کدام را به پهلوان بدهم ، سرورم؟", 22),
+            noTajhiz = Kit.Column(Kit.Paragraph("آهنگر از سنگ معدن برایتان ابزار جنگی می‌سازد"), Kit.Button("رفتن به آهنگری", noTajhizgo).Size(248, 56)).Gap(4).Hidden()), 14)
+            .Size(304, 152).At(Align.TopLeft, 16, -16).Mirrored().Holding(Kit.Picture("kit/bubble-tail").Size(32, 24).At(Align.Bottom, 0, -20)),
+        Kit.Scroll(new Shelving(shelves = new Node(), GearList = Kit.Grid(Columns, RowHeight).Set(grid => grid.Gap = 0))).Margin(336, 16, 16, 16).Mirrored()));
+
+    /// <summary>As high as its goods, so that the shelves scroll with them.</summary>
+    sealed class Shelving(Node planks, Node goods) : Node(planks, goods)
+    {
+        protected override bool ArrangesChildren => true;
+
+        protected override Vector2 ContentSize(float width) => goods.Measure(width);
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class UpChooseCardPopup
             Kit.Panel(Kit.Row(
                 mainCard = new CardItem().Hidden(),
                 pool = Kit.Picture("buildings/magic-pool").Width(152).Hidden(),
-                previewsLevel ? preview = new LevelPreview() : Kit.Column(offer = Kit.Paragraph(), tally = new Amount(size: 44))), 12).Height(176),
+                previewsLevel ? preview = new LevelPreview() : Kit.Column(offer = Kit.Paragraph(), tally = new Amount(size: 44).InInk())), 12).Height(176),
             Kit.Well(ChoosenCards, 6),
             UpgradeBt = Kit.Button(previewsLevel ? "ارتقا" : "تایید", Upgrade).Size(288, 60)), Exit);
     }

@@ -45,12 +45,3 @@ public sealed class BanPopup : View
         Notice.Text("این حساب به دلیل زیر پا گذاشتن قوانین بازی مسدود شده است. اگر اشتباهی رخ داده ، با پشتیبانی تماس بگیرید."),
         Kit.Button("خروج از بازی", World.Quit, Tone.Red).Width(248));
 }
-
-/// <summary>Advice for a weak lord who has just lost a battle.</summary>
-public sealed class LosePopup : View
-{
-    protected override Node Build() => Notice.Window(
-        Kit.Title("نیرومندتر برگردید"), Destroy, Kit.Icon("defeat"),
-        Notice.Text("سرورم ، این بار دشمن قوی تر بود. کارت های تازه بگیرید ، سطح آن ها را بالا ببرید و در نبرد بزرگ ترین دسته گوهرها را بزنید."),
-        Kit.Button("باشه", Destroy).Named("Buttonclick"));
-}

@@ -4,11 +4,11 @@ namespace Tarnaval.Game.Village;
 public sealed partial class GamesManager
 {
     readonly Family farms = new(
-        ItemIndex.Wheat, FirstFarm, Count: 6, Field: "fam", LevelKey: "mg", Table: "mgand", "مزرعه گندم ",
+        ItemIndex.Wheat, FirstFarm, Count: 6, Field: "fam", LevelKey: "mg", Table: "mgand", ["farm", "farm-wheat"], "مزرعه گندم ",
         "مزرعه گندم دارای تولید در هر ساعت و ظرفیت می باشد که برای جمع آوری گندم باید به بازی سر بزنید");
 
     readonly Family sawmills = new(
-        ItemIndex.Wood, FirstSawmill, Count: 4, Field: "Woo", LevelKey: "mw", Table: "mwood", "چوب بری ",
+        ItemIndex.Wood, FirstSawmill, Count: 4, Field: "Woo", LevelKey: "mw", Table: "mwood", ["sawmill", "sawmill-logs"], "چوب بری ",
         "چوب بری دارای تولید در هر ساعت و ظرفیت می باشد که برای جمع آوری چوب باید به بازی سر بزنید");
 
     public void OpenFarm(int numm) => Open(farms, numm);
@@ -35,6 +35,7 @@ public sealed partial class GamesManager
         var dialog = QuorPlugins.ShowUniUpgradePopup();
         (dialog.topICON.Sprite, dialog.topTITLE.Text) = (AssetManager.GItemz[family.Item], QuorConnect.GetLang(family.Title) + number);
         dialog.Desc.Text = family.Description;
+        dialog.ShowSubject(family.Pictures.Select(name => "buildings/" + name));
         dialog.ShowLevel(level);
         Compare(dialog.upITEM1, "تولید در ساعت", "icons/clock", 0);
         Compare(dialog.upITEM2, "ظرفیت ذخیره", "chests/wood", 1);
@@ -62,7 +63,7 @@ public sealed partial class GamesManager
         });
 
     /// <summary>Farms or sawmills. <paramref name="Field"/> carries a building's number, and begins the names of its actions.</summary>
-    sealed record Family(int Item, int FirstBadge, int Count, string Field, string LevelKey, string Table, string Title, string Description)
+    sealed record Family(int Item, int FirstBadge, int Count, string Field, string LevelKey, string Table, string[] Pictures, string Title, string Description)
     {
         public Sender Sender { get; } = new();
     }

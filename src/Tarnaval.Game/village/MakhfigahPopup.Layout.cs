@@ -24,9 +24,9 @@ public sealed partial class MakhfigahPopup
     Stack Vault() => Kit.Column(
         Line1 = Kit.Text(size: 24).Ink(),
         Kit.Row(
-            Kit.Text("موجودی").SoftInk().Snug(), Mojodi = new Amount("items/0", 40),
+            Kit.Text("موجودی").SoftInk().Snug(), Mojodi = new Amount("items/0", 40).InInk(),
             Kit.Spacer(),
-            Kit.Text("ظرفیت").SoftInk().Snug(), Zarfiat = new Amount("chests/wood", 40)).Height(40),
+            Kit.Text("ظرفیت").SoftInk().Snug(), Zarfiat = new Amount("chests/wood", 40).InInk()).Height(40),
         fullness = new Bar("gold"),
         Kit.Row(Kit.Button("واریز", Variz), Kit.Button("برداشت", Bardasht, Tone.Turquoise)).Gap(24).Height(72),
         Line2 = Kit.Text(size: 18).SoftInk().Height(24));

@@ -35,7 +35,13 @@ public sealed partial class MosaferKhonePopup
     void ShowRewards(InnMission mission)
     {
         var sparkles = Kit.Sparkles().Size(200, 80);
-        var prize = Add(new Node(Kit.Rays(560), Kit.Row([.. mission.Rewards.Select(reward => new RewardCell().ShowItem(reward).Zoom(1.6f))]).Gap(16), sparkles));
+        var shade = Add(Kit.Dim().Set(dim => dim.Solid = false));
+        var prize = Add(new Node(
+            Kit.Rays(640),
+            Kit.Ribbon(Kit.Text("ماموریت انجام شد", 30)).Size(440, 72).At(0, 128),
+            Kit.Row([.. mission.Rewards.Select(reward => new RewardCell().ShowItem(reward).Zoom(1.6f))]).Gap(16),
+            sparkles));
+        shade.FadeTo(0, .4f).Delay(1.4f).Then(shade.Destroy);
         sparkles.Burst(32);
         prize.Pop(.3f);
         prize.MoveTo(new(0, 60), 1.8f, Ease.OutCubic);

@@ -38,7 +38,7 @@ public sealed class MosaferMissionItem(InnMission mission, int number, int endt)
                 MissionEndCollect = Kit.Button("دریافت", Collect, Tone.Gold).Size(0, 72).Pulsing(1.05f)).Width(148)));
     }
 
-    static Amount Term(string icon, string value) => new Amount("icons/" + icon, 30).Set(term => term.Number.Ink().Text = value);
+    static Amount Term(string icon, string value) => new Amount("icons/" + icon, 30).InInk().Set(term => term.Number.Text = value);
 
     void ShowState()
     {

@@ -133,7 +133,8 @@ sealed class PageLayout(IReadOnlyDictionary<string, Sprite?> pictures, Action<IH
         var (ground, color) = element is IHtmlAnchorElement && style.Background == null ? (Mist, Accent) : (style.Background ?? Accent, Paper);
         var label = new Label(caption) { FontSize = Math.Clamp(style.Pixels("font-size") ?? 20, 16, 40), Color = style.Color ?? color, Wraps = true };
         var width = new Label(caption) { FontSize = label.FontSize, FitsWidth = true }.Measure(World.ReferenceSize.X / 2).X + 40;
-        var button = new Button(() => click(element), new Box(ground, 12), label.Margin(12, 2)) { Interactable = !element.HasAttribute("disabled") };
+        Node face = element.QuerySelector("img") is { } image && Image(image) is { } picture ? Row(picture.Size(48), label) : label;
+        var button = new Button(() => click(element), new Box(ground, 12), face.Margin(12, 2)) { Interactable = !element.HasAttribute("disabled") };
         return button.Size(width, style.Pixels("padding") is { } padding and < 10 ? label.FontSize * 1.5f + 2 * padding : 56);
     }
 

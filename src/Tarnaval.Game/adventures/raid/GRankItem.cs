@@ -61,7 +61,7 @@ public sealed class GRankItem : View
             RankBadge = new Picture().Size(56).Holding(RankCoin = Kit.Icon("coin", 26).At(Align.BottomRight, 4))).Gap(12),
         dots = Kit.Row([.. Enumerable.Range(0, 3).Select(_ => Kit.Picture("kit/badge").Size(20))]).Gap(16)));
 
-    static Node Figure(Amount amount) => Kit.Row(amount.Set(it => it.Number.Ink())).FromStart().Width(136);
+    static Node Figure(Amount amount) => Kit.Row(amount.InInk()).FromStart().Width(136);
 
     void SetBadge(int tier) => (RankBadge.Sprite, RankCoin.Active) = (Sprites.Get(RankBadgeSprites[tier]), tier == CoinTier);
 }

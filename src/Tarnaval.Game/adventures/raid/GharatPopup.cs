@@ -93,6 +93,7 @@ public sealed partial class GharatPopup : QuorPopup
         GharatCoin.Text = showQaratCoins ? opponent["qc"].Text : Unknown;
         lootChest.Sprite = Sprites.Get(showQaratCoins ? "packs/coins-5" : "chests/wood");
         ShowCards(CardsItems, opponent["ca"]);
+        ShowChampion(opponent["ca"]);
         ShowCards(CardsJasosi, showSpecialCards ? opponent["sc"] : Json.None);
         Array.ForEach(cardBacks, back => back.Sprite = Sprites.Get(showSpecialCards ? "kit/slot" : "cards/reverse"));
         specialsNote.Text = !showSpecialCards ? "" : opponent["sc"].Count == 0 ? "کارت ویژه‌ای ندارد" : "جاسوس همه را دید";

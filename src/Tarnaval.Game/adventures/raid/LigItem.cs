@@ -5,7 +5,7 @@ sealed class LigItem : View
 {
     public const int Tiers = 5;
 
-    Picture bg = null!, emblem = null!;
+    Picture bg = null!, halo = null!, emblem = null!;
 
     /// <summary>Lies over every league but the player's own.</summary>
     Node lockbg = null!;
@@ -22,7 +22,8 @@ sealed class LigItem : View
     {
         var own = index == QuorPrefs.GetInt("rlig");
         LigTitle.Text = QuorPlugins.Farsi(league["tit"].Text, forceRTL: false);
-        bg.Tint = Color.Lerp(QuorColors.hexToColor(QuorPrefs.GC["sgc"]["qrt"]["ligzn"][index]["col"].Text), Color.White, .45f);
+        bg.Sprite = Sprites.Get(own ? "kit/row-gold" : "kit/row-dark");
+        halo.Tint = QuorColors.hexToColor(QuorPrefs.GC["sgc"]["qrt"]["ligzn"][index]["col"].Text);
         emblem.Sprite = AssetManager.UniImagez["l" + index];
         (LigStartPow.Text, LigEndPow.Text) = (QuorPlugins.KMBMaker(league["st"].Int), QuorPlugins.KMBMaker(league["en"].Int));
         foreach (var (tier, cells) in new[] { LigU1t3, LigU4t10, LigU11t50, LigUu2000, LigUu500 }.Index())
@@ -36,7 +37,7 @@ sealed class LigItem : View
         return new Node(
             bg = Kit.ListRow(Kit.Row(
                 Kit.Column(
-                    emblem = new Picture(),
+                    new Node(halo = Kit.Picture("kit/glow").Size(176), emblem = new Picture()),
                     LigTitle = Kit.Text(size: 24).Height(32),
                     Kit.Row(Kit.Icon("power", 24), LigStartPow = Bound(), StatChange.Arrow(18), LigEndPow = Bound()).Gap(4).Height(26)).Gap(0).Width(176),
                 Tier(0, "رتبه 1 تا 3", out LigU1t3),
@@ -44,10 +45,10 @@ sealed class LigItem : View
                 Tier(2, "رتبه 11 تا 50", out LigU11t50),
                 Tier(3, "از 2000 امتیاز", out LigUu2000),
                 Tier(4, "از 500 امتیاز", out LigUu500).Holding(LigUu500t = Kit.Text(size: 16).Size(128, 20).At(Align.Bottom, 0, 3))).Gap(6)),
-            lockbg = new Box(Theme.Night with { A = .42f }, 12).Holding(Kit.Icon("lock", 40).At(Align.TopLeft, 10, -10).Mirrored()));
+            lockbg = new Box(Theme.Night with { A = .2f }, 12).Holding(Kit.Icon("lock", 40).At(Align.TopLeft, 10, -10).Mirrored()));
     }
 
-    static Label Bound() => Kit.Plain(size: 18).Ink().Snug();
+    static Label Bound() => Kit.Plain(size: 18).Snug();
 
     static Node Tier(int tier, string title, out RewardCell[] cells)
     {

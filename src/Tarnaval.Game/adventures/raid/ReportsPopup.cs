@@ -1,8 +1,12 @@
+using Tarnaval.Art.Heroes;
+
 namespace Tarnaval.Game.Adventures;
 
 /// <summary>The watchtower's reports of raids on the player's village.</summary>
 public sealed class ReportsPopup : QuorPopup
 {
+    const int Spearman = 1, Huntress = 5, Leopard = 17;
+
     List<RepsItemData> RepsItemDataList = [];
     RecyclingList<RepsItem> list = null!;
     Node quiet = null!;
@@ -24,10 +28,14 @@ public sealed class ReportsPopup : QuorPopup
         Kit.Column(
             new Showcase("buildings/watchtower"),
             Kit.Panel(Kit.Paragraph("دیده‌بان هر غارتگری را که به دهکده بیاید می‌بیند. سکه‌های مخفیگاه از غارت در امانند.")).Height(144)).Gap(16).Width(320),
-        Kit.Well(new Node(
-            list = Kit.List(88, () => new RepsItem(), (row, index) => row.Named($"Report{index}").SetItemData(RepsItemDataList[index])),
-            quiet = Kit.Column(
-                new Node(Kit.Rays(320).Alpha(.5f), Kit.Icon("defence", 160).Bobbing()).Height(240),
-                Kit.Heading("دهکده در آرامش است"),
-                Kit.Text("هنوز کسی به شما حمله نکرده است").Height(32)).Hidden()))).Gap(16));
+        new Node(
+            Kit.Well(list = Kit.List(88, () => new RepsItem(), (row, index) => row.Named($"Report{index}").SetItemData(RepsItemDataList[index]))),
+            quiet = QuietEvening().Hidden())).Gap(16));
+
+    static Node QuietEvening() => Kit.Scenery("title/splash",
+        Kit.Figure(Spearman, Motion.Idle, 280).At(-232, -124),
+        Kit.Figure(Leopard, Motion.Idle, 220, facesLeft: true).At(104, -156),
+        Kit.Figure(Huntress, Motion.Idle, 280, facesLeft: true).At(256, -124),
+        Kit.Ribbon(Kit.Text("دهکده در آرامش است", 30)).Size(480, 72).At(Align.Top, 0, -32),
+        Kit.Text("هنوز کسی به شما حمله نکرده است", 24).Height(36).At(Align.Top, 0, -108));
 }

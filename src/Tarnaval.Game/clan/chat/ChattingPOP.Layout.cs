@@ -32,8 +32,8 @@ public sealed partial class ChattingPOP
         Chattingbg = new Button(Toggle, new Box(Theme.Night with { A = .55f })) { Reacts = false }.Named(nameof(Chattingbg)).Hidden(),
         ChattingPOPrect = new Node(EdgeTab(), Panel()).Width(PanelWidth).At(Align.Left, -PanelWidth));
 
-    static Stack Prompt(Node picture, string heading, string text, params ReadOnlySpan<Node> button) =>
-        Kit.Column([picture, Kit.Heading(heading), Kit.Panel(Kit.Paragraph(text)).Height(160), .. button]).Gap(12).Margin(8).Hidden();
+    static Stack Prompt(Node scene, string heading, string text, params ReadOnlySpan<Node> button) =>
+        Kit.Column([scene, Kit.Ribbon(Kit.Text(heading, 24)), Kit.Panel(Kit.Paragraph(text)).Height(128), .. button]).Margin(4).Hidden();
 
     void Toggle() => OpenChat(WorldRoom);
 
@@ -55,11 +55,12 @@ public sealed partial class ChattingPOP
     Node Rooms() => new(
         ChatList = new Node(ChatScrollView = new ChatListManager(PanelWidth - 2 * (Border + WellPadding))),
         ChatLoading = Kit.Spinner().Size(40).At(Align.Top).Hidden(),
-        Warning = Prompt(Kit.Picture("people/vizier").Size(240), "قوانین چت",
+        Warning = Prompt(Kit.Scenery("backdrops/clan-hall", Kit.Speaker("vizier", 272, 64)), "قوانین چت",
             "به دیگران احترام بگذارید. توهین ، تبلیغ و پیام های پیاپی به محرومیت از چت می انجامد.", Kit.Button("می پذیرم", WarningAccept).Width(256)),
-        JoinEtehad = Prompt(Kit.Picture("buildings/clan-hall").Size(240), "هنوز اتحادی ندارید",
+        JoinEtehad = Prompt(new Showcase("buildings/clan-hall"), "هنوز اتحادی ندارید",
             "این اتاق ویژه اعضای اتحاد است. به یک اتحاد بپیوندید یا اتحاد خودتان را بسازید.", Kit.Button("عضویت در اتحاد", joinEtehadClick).Width(256)),
-        Maintain = Prompt(Kit.Icon("maintenance", 160), "تعمیرات سرور", "چت برای مدت کوتاهی بسته است. به زودی برمی گردیم.").Named(nameof(Maintain)));
+        Maintain = Prompt(Kit.Scenery("backdrops/armoury", Kit.Speaker("smith", 288, 8), Kit.Haloed(Kit.Icon("maintenance"), 112).At(Align.TopRight, -24, -32).Mirrored()),
+            "تعمیرات سرور", "چت برای مدت کوتاهی بسته است. به زودی برمی گردیم.").Named(nameof(Maintain)));
 
     Node InputRow()
     {

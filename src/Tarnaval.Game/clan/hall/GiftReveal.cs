@@ -24,6 +24,7 @@ sealed class GiftReveal : View
         GItems = [.. Enumerable.Range(0, Cells).Select(_ => new RewardCell().Zoom(1.6f))];
         return new Node(
             veil = new Box(Color.Black).Margin(-320).Solid(),
+            Kit.Picture("kit/glow").Size(1400, 360).At(0, -144).Set(shade => (shade.Fit, shade.Tint) = (PictureFit.Stretch, Theme.Night)),
             rays = Kit.Rays(640).At(0, 104),
             box = new Picture().Size(288).At(0, 104),
             Kit.Row(GItems).Gap(16).Height(144).At(0, -144),

@@ -20,7 +20,7 @@ sealed class GiftsPage : View
     }
 
     protected override Node Build() => Kit.Scenery("backdrops/clan-hall", Kit.Row(
-        Kit.Picture("people/vizier").Size(300, 370).At(Align.Bottom),
+        new Node(Kit.Speaker("vizier", 370, -40)).Width(300),
         Kit.Column(
             Kit.Ribbon(GiftToptitle = Kit.Text(size: 26)).Size(520, 64),
             shelf = Kit.Glass(Kit.Scroll(GiftsList = Kit.Row().Gap(0), Axis.Horizontal), 8),

@@ -68,7 +68,7 @@ sealed class EtehadItem : ListCell<Json>
         Kit.Button("عضویت", Join).Size(136, 52).Holding(
             overLock = Kit.Picture("kit/row-dark").Named(nameof(overLock)).Holding(overLockText = new Amount("icons/lock").At(0, 2)))));
 
-    static Stack Column(Amount amount, float width) => Kit.Row(amount).FromStart().Width(width);
+    static Stack Column(Amount amount, float width) => Kit.Row(amount.InInk()).FromStart().Width(width);
 
     void Join() => EtehadPopup.instance?.Join(etehadID);
 }

@@ -45,7 +45,7 @@ public sealed class KiseEhdaPopup : QuorPopup
             Kit.Column(
                 Kit.Panel(Kit.Column(
                     Desc = Kit.Paragraph(size: 22),
-                    Kit.Row(Kit.Text("کیسه های شما").SoftInk().Snug(), Utedad = new Amount("items/28", 40)).Height(40),
+                    Kit.Row(Kit.Text("کیسه های شما").SoftInk().Snug(), Utedad = new Amount("items/28", 40).InInk()).Height(40),
                     Kit.Input(Tedad)), 20),
                 Kit.Button("اهدا", Ehda).Width(0))).Gap(16));
     }

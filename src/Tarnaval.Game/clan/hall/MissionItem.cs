@@ -4,7 +4,7 @@ namespace Tarnaval.Game.Clan;
 /// <param name="Missin">The mission's number, from 1.</param>
 sealed class MissionItem(int Missin) : View
 {
-    const float BarLength = 970;
+    const float BarLength = 950;
 
     static readonly string[] Icons = ["icons/swords", "village/mill-sails", "icons/heart-hands"];
 

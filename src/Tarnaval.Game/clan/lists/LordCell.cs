@@ -34,5 +34,5 @@ public abstract class LordCell<TData>(string numberPicture = "icons/power") : Li
         RankingtBg = new Node(place = new Badge(48), medal = new Picture()).Size(52),
         Avatar = new Picture().Size(56),
         name = Kit.Plain().Ink().AtStart(),
-        number = new Amount(numberPicture)));
+        number = new Amount(numberPicture).InInk()));
 }

@@ -41,6 +41,9 @@ public sealed class InputPopup : QuorPopup
         var submit = Kit.Button("", Btclick).Width(320);
         Bttext = submit.Caption;
         Input = new TextField { Submitted = Btclick, MaxLength = 200 }.Named(nameof(Input));
-        return Kit.Window(title = Kit.Title(), Exit, 640, 280, Kit.Column(Kit.Panel(Kit.Row(Kit.Icon("edit", 48), Kit.Input(Input)), 20), submit).Gap(16));
+        return Notice.Window(
+            title = Kit.Title(), Exit, picture: null,
+            Kit.Column(Kit.Row(Kit.Haloed(Kit.Icon("edit"), 72), Notice.Text("بفرمایید سرورم ، می‌نویسم").Snug()).Gap(16), Kit.Input(Input)).Gap(16),
+            submit);
     }
 }

@@ -3,7 +3,7 @@ namespace Tarnaval.Game.Ui;
 /// <summary>The village's busy overlay. It takes every tap at once, but is only seen when the wait is long enough to notice.</summary>
 public sealed class LoadingBar : View
 {
-    Node loading = null!;
+    Node loading = null!, veil = null!;
 
     public static LoadingBar? instance => World.Current.Instance<LoadingBar>();
 
@@ -20,6 +20,8 @@ public sealed class LoadingBar : View
     protected override void OnStart() => Every(.1f, () =>
     {
         BringToFront();
+        // That notice says what the wait is for, and must stay readable.
+        veil.Visible = QuorPlugins.noInternet == null;
         if (Raised == loading.Active)
             return;
         loading.CancelTweens();
@@ -27,5 +29,5 @@ public sealed class LoadingBar : View
         loading.FadeTo(1, .2f).Delay(.25f);
     });
 
-    protected override Node Build() => loading = new Box(Theme.Night with { A = .45f }).Solid().Hidden().Holding(Kit.Spinner().Size(112));
+    protected override Node Build() => loading = new Node(veil = new Box(Theme.Night with { A = .45f }).Holding(Kit.Spinner().Size(112))).Solid().Hidden();
 }

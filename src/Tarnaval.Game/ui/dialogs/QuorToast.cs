@@ -27,5 +27,5 @@ public sealed class QuorToast : View
     protected override void OnStart() => Every(.25f, BringToFront);
 
     protected override Node Build() => Kit.Framed("kit/toast", matn = Kit.Text(size: 32).Wrapped().Margin(16, 0), 12)
-        .Size(880, 104).At(0, 256).With(new MoveEffect { space = 24, duration = .2f, fadeIn = true });
+        .Size(880, 104).At(0, 320).With(new MoveEffect { space = 24, duration = .2f, fadeIn = true });
 }

@@ -53,7 +53,7 @@ public sealed class SimplePopUp2(bool asksMobile = false) : QuorPopup
     {
         var (yes, no) = (Kit.Button("", ButtonclickOK).Width(248), Kit.Button("", ButtonclickNo, Tone.Red).Width(248));
         (YesText, NoText) = (yes.Caption, no.Caption);
-        return Notice.Window(Title = Kit.Title(), Exit, Kit.Picture("people/vizier").Zoom(1.4f), Desc = Notice.Text(), yes, no);
+        return Notice.Window(Title = Kit.Title(), Exit, picture: null, Desc = Notice.Text(), yes, no);
     }
 
     Node MobileForm()

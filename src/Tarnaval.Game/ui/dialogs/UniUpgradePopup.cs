@@ -5,6 +5,7 @@ public sealed class UniUpgradePopup : QuorPopup
 {
     Requirements needItems = null!;
     Button UpgradeBT = null!;
+    Node subject = null!;
 
     public static UniUpgradePopup? instance => World.Current.Instance<UniUpgradePopup>();
 
@@ -28,6 +29,9 @@ public sealed class UniUpgradePopup : QuorPopup
     /// <summary>What the button does, including closing the dialog.</summary>
     public Action? upgradeFUNC { get; set; }
 
+    /// <summary>Shows the building or the hero that gains, from pictures laid over each other.</summary>
+    public void ShowSubject(params IEnumerable<string> pictures) => subject.Holding(pictures.Select(Kit.Picture));
+
     public void ShowLevel(int level) => (from.Text, to.Text) = (QuorPlugins.LevelName(level), QuorPlugins.LevelName(level + 1));
 
     /// <summary>Shows the price, and makes the button unusable when the player is short of anything.</summary>
@@ -35,11 +39,15 @@ public sealed class UniUpgradePopup : QuorPopup
 
     public void Upgrade() => upgradeFUNC?.Invoke();
 
-    protected override Node Build() => Kit.Window(topTITLE = Kit.Title(), Exit, 880, 528, Kit.Column(
-        Kit.Row(
-            Kit.Well(Kit.Column(
-                new Node(Kit.Rays(240), topICON = new Picture().Margin(16)),
-                Kit.Row(from = Kit.Text(size: 24), StatChange.Arrow(), to = Kit.Text(size: 24).Gold()).Height(40))).Width(280),
-            Kit.Column(Kit.Panel(Desc = Kit.Paragraph(size: 22)), upITEM1 = new StatChange().Hidden(), upITEM2 = new StatChange().Hidden())).Gap(16),
-        Kit.Row(needItems = new Requirements(), UpgradeBT = Kit.Button("ارتقا", Upgrade).Size(208, 80)).Gap(16).Height(104)).Gap(16));
+    protected override Node Build() => Kit.Window(topTITLE = Kit.Title(), Exit, 1040, 528, Kit.Row(
+        Kit.Scenery("kit/showcase",
+            Kit.Rays(560).Alpha(.45f),
+            subject = new Node().Margin(16, 24, 16, 56),
+            Kit.Picture("kit/nameplate").Height(56).Margin(24, 0).At(Align.Bottom, 0, 16).Holding(
+                Kit.Row(from = Kit.Text(size: 24), StatChange.Arrow(), to = Kit.Text(size: 24).Gold()).Margin(32, 4))).Width(384),
+        Kit.Column(
+            Kit.Panel(Kit.Row(Kit.Haloed(topICON = new Picture().Pulsing(1.05f, 1), 120), Desc = Kit.Paragraph(size: 24)).Gap(24), 24),
+            upITEM1 = new StatChange().Hidden(),
+            upITEM2 = new StatChange().Hidden(),
+            Kit.Row(needItems = new Requirements(), UpgradeBT = Kit.Button("ارتقا", Upgrade).Size(176, 80)).Gap(16).Height(104))).Gap(16));
 }

@@ -16,6 +16,9 @@ public sealed class Amount : Stack
 
     public Label Number { get; }
 
+    /// <summary>With a dark number, for parchment.</summary>
+    public Amount InInk() => this.Set(_ => Number.Ink());
+
     public Amount Show(Sprite picture, string number) => this.Set(_ => (Picture.Sprite, Number.Text) = (picture, number));
 
     public Amount Show(int item, int count) => Show(AssetManager.GItemz[item], QuorPlugins.KMBMaker(count));

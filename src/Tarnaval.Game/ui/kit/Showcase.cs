@@ -26,8 +26,7 @@ public sealed class Showcase(string picture) : View
     }
 
     protected override Node Build() => new(
-        new Node(Kit.Backdrop("kit/showcase"), Kit.Rays(560).Alpha(.45f).At(0, 16)).Margin(4).Masked(),
-        Kit.Picture("kit/frame"),
+        Kit.Scenery("kit/showcase", Kit.Rays(560).Alpha(.45f).At(0, 16)),
         building = Kit.Picture(picture).Margin(16, 24, 16, 12),
         Level = new Badge(72).At(Align.TopLeft, -8, 8).Mirrored().Hidden(),
         sparkles = Kit.Sparkles().Size(120));

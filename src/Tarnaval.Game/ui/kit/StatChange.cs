@@ -5,6 +5,8 @@ namespace Tarnaval.Game.Ui;
 /// <param name="icon">A picture of "icons/".</param>
 public sealed class StatChange(string title = "", string icon = "arrow-up") : View
 {
+    Picture arrow = null!;
+
     public Picture Picture { get; private set; } = null!;
 
     public Label Title { get; private set; } = null!;
@@ -13,7 +15,9 @@ public sealed class StatChange(string title = "", string icon = "arrow-up") : Vi
 
     public Label To { get; private set; } = null!;
 
-    public void Show(string from, string to) => (From.Text, To.Text, Active) = (from, to, true);
+    /// <param name="from">The value now.</param>
+    /// <param name="to">Empty when there is no further upgrade.</param>
+    public void Show(string from, string to) => (From.Text, To.Text, arrow.Active, To.Active, Active) = (from, to, to != "", to != "", true);
 
     protected override Node Build()
     {
@@ -22,7 +26,7 @@ public sealed class StatChange(string title = "", string icon = "arrow-up") : Vi
             Picture = Kit.Icon(icon, 36),
             Title = Kit.Text(title).Ink().AtStart(),
             From = Kit.Plain().Ink().Width(96),
-            Arrow(),
+            arrow = Arrow(),
             To = Kit.Plain().Ink().Coloured(Theme.Gain).Width(96)));
     }
 

@@ -5,6 +5,11 @@ public sealed class Logo : View
 {
     protected override Node Build() => new Node(
         new Box(Theme.Night),
+        new Node(
+            Kit.Picture("kit/pattern").Set(pattern => pattern.Fit = PictureFit.Tile),
+            Kit.Picture("kit/glow").Size(1200).Set(glow => glow.Tint = Theme.Turquoise with { A = .55f }),
+            Kit.Picture("title/sun").Size(704).Spinning(90),
+            Kit.Sparkles().Size(880, 520).Set(sparkles => sparkles.Rate = 12)).With(new FadeInEffect(.8f)),
         Kit.Picture("title/logo").Size(640, 320).With(new FadeInEffect(.5f)).With(new Shine { Interval = 1.4f, Seconds = 1 })).With(new aaa());
 
     protected override void OnStart()
