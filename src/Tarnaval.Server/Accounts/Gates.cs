@@ -13,6 +13,6 @@ sealed class Gates : Module
     {
         (settings["main"], settings["forceup"]) = (Flag(request, Gate.Maintenance), Flag(request, Gate.Update));
         settings["maint"] = request.Say(
-            "در حال تعمیر دیوارهای شهر هستیم. 1 ساعت دیگر به ترنوال برگردید.", "We are mending the city walls. Please come back in an hour.");
+            "در حال تعمیر دیوارهای شهر هستیم. یک ساعت دیگر به ترنوال برگردید.", "We are mending the city walls. Please come back in an hour.");
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class Player
 /// <summary>The banner and the rating, each of which pays an account once.</summary>
 sealed class Promotions : Module
 {
-    const int BannerId = 1, BannerCoins = 1500, TutorialOver = 25;
+    const int BannerId = 1, BannerCoins = 1500;
 
     static readonly Dictionary<string, (int MapLevel, int Coins)> RatingRewards = new()
     {
@@ -66,7 +66,7 @@ sealed class Promotions : Module
     static HttpAnswer Banner(Request request) => BannerPicture.Value;
 
     static bool BannerDue(Request request) =>
-        request.Player is { TutorialStep: >= TutorialOver, BannerPaid: not BannerId } player && request.Now >= player.BannerTime;
+        request.Player is { TutorialStep: >= Tutorial.Over, BannerPaid: not BannerId } player && request.Now >= player.BannerTime;
 
     static object Thank(Request request, int coins)
     {

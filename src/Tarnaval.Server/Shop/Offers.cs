@@ -24,8 +24,6 @@ sealed class Offers : Module
     /// <summary>With the village's slide the game opens the offers by itself. That is kept for lords who come back, not for a first sitting.</summary>
     const int SlideAge = 6 * Calendar.Hour;
 
-    const int TutorialOver = 25;
-
     /// <summary>The first is the main banner's.</summary>
     static readonly Offer[] All =
     [
@@ -56,7 +54,7 @@ sealed class Offers : Module
     public override void Equip(Request request, StartAs start) => request.Player.RegisterTime = request.Now;
 
     public override void Welcome(Request request) =>
-        request.Player.SeesOfferSlide = request.Player.TutorialStep >= TutorialOver && request.Now - request.Player.RegisterTime >= SlideAge;
+        request.Player.SeesOfferSlide = request.Player.TutorialStep >= Tutorial.Over && request.Now - request.Player.RegisterTime >= SlideAge;
 
     public override void Snapshot(Request request, Fields snapshot)
     {

@@ -4,7 +4,7 @@ namespace Tarnaval.Game.Guidance;
 public sealed partial class QUORHelp : View
 {
     /// <summary>The number of steps, and so the value of "help" once the tutorial is over.</summary>
-    public const int Finished = 25;
+    public const int Finished = PlayerPrefs.TutorialOver;
 
     Job? sequence, delayedResume;
 
