@@ -94,6 +94,29 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains("مرحله 10 از 25", game.Texts<EndHelp>());
     }
 
+    [Fact]
+    public void The_server_gives_each_gift_once_and_never_goes_back_a_step()
+    {
+        foreach (var action in (string[])["givecoin", "qoolomade2n", "buildanbar", "givecoin", "qoolomade2n", "buildanbar"])
+            Post(action);
+        Assert.Equal((3500, 300, 1, 8), (game.Saved.Count(Item.Coins), game.Saved.Count(Item.Wood), game.Saved.Cards.Count, game.Saved.TutorialStep));
+
+        foreach (var step in (string[])["25", "3"])
+        {
+            QuorConnect.SetHelp(step);
+            Assert.Equal(25, game.Settle().Saved.TutorialStep);
+        }
+
+        Post("qoolomade2n");
+        Assert.Equal("آموزش به پایان رسیده است", game.Toasts[^1]);
+
+        void Post(string action)
+        {
+            QuorConnect.POST(Form.Action("holop", action), null);
+            game.Settle();
+        }
+    }
+
     void AssertFinished()
     {
         Assert.Equal((25, 25, 4), (PlayerPrefs.TutorialStep, game.Saved.TutorialStep, game.Saved.BestTeam().Count()));
