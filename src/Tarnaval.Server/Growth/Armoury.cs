@@ -4,7 +4,8 @@ namespace Tarnaval.Server;
 sealed class Armoury : Module
 {
     /// <summary>The power that a lord needs to enter the blacksmith.</summary>
-    const int BlacksmithPower = 1200;
+    /// <summary>Low, because sacrifices lower a lord's power, and training must not shut the smithy again.</summary>
+    const int BlacksmithPower = 500;
 
     public override void Settings(Request request, Fields settings) => settings["minahan"] = BlacksmithPower;
 

@@ -25,7 +25,7 @@ sealed class CardPacks : Module
         new(new("بسته سردار", "Captain's pack"), 4000, null, 1000, [20, 65, 14, 1]),
         new(new("بسته پهلوان", "Hero's pack"), 15_000, null, 4000, [0, 45, 48, 7]),
         new(new("بسته سیمرغ", "Simurgh pack"), 500, Item.BronzeToken.Times(2), 0, [0, 85, 15, 0]),
-        new(new("بسته مهتاب", "Moonlight pack"), 2000, Item.SilverToken.Times(2), 2000, [0, 0, 88, 12]),
+        new(new("بسته مهتاب", "Moonlight pack"), 2000, Item.SilverToken.Times(2), 700, [0, 0, 88, 12]),
         new(new("بسته شاهانه", "Royal pack"), 5000, Item.GoldToken.Times(3), 6000, [0, 0, 0, 100]),
     ];
 

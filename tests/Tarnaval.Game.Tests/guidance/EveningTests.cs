@@ -7,13 +7,13 @@ public class EveningTests(ITestOutputHelper output)
     [Fact]
     public void A_new_lord_who_follows_the_tasks_opens_the_whole_village_and_wins_two_lands_in_an_evening()
     {
-        using var game = new GameDriver(new() { Start = StartAs.New, Seed = int.Parse(Environment.GetEnvironmentVariable("SEED") ?? "1") });
+        using var game = new GameDriver(new() { Start = StartAs.New });
         var began = game.Clock.GetUtcNow();
         var lord = new ScriptedLord(game.ReachVillage().PlayTutorial());
         for (var errands = 0; game.Saved.Farms[^1].Level == 0; errands++)
         {
             var (saved, hours) = (game.Saved, (game.Clock.GetUtcNow() - began).TotalHours);
-            output.WriteLine($"{hours:0.00} h, level {saved.Level}, power {saved.Power}, {saved.Count(Item.Coins)} coins, {saved.BattlesFought} battles, map {saved.MapLevelsWon}: {lord.Task}");
+            output.WriteLine($"{hours:0.00} h, level {saved.Level}, power {saved.Power}, {saved.BattlesFought} battles, map {saved.MapLevelsWon}: {lord.Task}");
             Assert.True(errands < 200 && hours < 5, $"The evening is over, and the lord is still at \"{lord.Task}\".");
             lord.RunErrand();
         }

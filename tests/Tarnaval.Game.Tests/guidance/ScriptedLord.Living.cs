@@ -74,8 +74,7 @@ sealed partial class ScriptedLord
     {
         var me = Me;
         var pack = cheapest ? ""
-            : me.Power >= 6000 && me.Has(Item.GoldToken.Times(3), Item.Coins.Times(5000)) ? "5"
-            : me.Power >= 2000 && me.Has(Item.SilverToken.Times(2), Item.Coins.Times(2000)) ? "4"
+            : me.Power >= 700 && me.Has(Item.SilverToken.Times(2), Item.Coins.Times(2000)) ? "4"
             : me.Has(Item.BronzeToken.Times(2), Item.Coins.Times(500)) ? "3"
             : "";
         if (pack == "" && me.Count(Item.Coins) < 1000)

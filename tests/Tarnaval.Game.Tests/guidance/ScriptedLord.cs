@@ -62,7 +62,7 @@ sealed partial class ScriptedLord(GameDriver game)
                 if (!GrowStronger())
                     Earn();
                 break;
-            case "team" or "might":
+            case "team" or "rare-card":
                 if (!BuyCard())
                     Earn();
                 break;
