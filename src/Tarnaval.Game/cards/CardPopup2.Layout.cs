@@ -87,10 +87,10 @@ public sealed partial class CardPopup2
     Grid GearPage() => Kit.Grid(3, 0, CGearItems = [.. Enumerable.Range(1, GearRecord.Categories).Select(cat => new GearSlot(cat, Open_tajHizCardPop))]);
 
     Node SlotPanel() => Kit.Window(jTitle = Kit.Title(), Exi_tajHizCardPop, 840, 440, Kit.Row(
-        Kit.Well(Kit.Column(
+        Kit.Scenery("backdrops/armoury", Kit.Column(
             new Node(Kit.Rays(300).Alpha(.6f).At(0, 20), jChoosenGear = new CGearItem().Zoom(1.7f)),
             jChooseGearBt = Kit.Button("انتخاب ابزار", jChooseGear).Width(232),
-            jDeleteGearBt = Kit.Button("درآوردن", jDeleteGear, Tone.Red).Width(232))).Width(312),
+            jDeleteGearBt = Kit.Button("درآوردن", jDeleteGear, Tone.Red).Width(232)).Margin(8)).Width(312),
         Kit.Panel(Kit.Column(
             Kit.Text("ارتقای جایگاه", 26).Ink().Height(36),
             Kit.Row(SlotLevel(jCurrentLevelTitle = Kit.Text(), jCurrentLevel = new Amount(size: 44)), StatChange.Arrow(40),

@@ -3,8 +3,8 @@ namespace Tarnaval.Game.Guidance;
 /// <summary>One day's cell of the daily bonus, in either row.</summary>
 /// <param name="row">What its id begins with.</param>
 /// <param name="day">From 1.</param>
-/// <param name="plate">The picture that it lies on.</param>
-public sealed class BonusDay(string row, int day, string plate) : View
+/// <param name="isle">The picture that it stands on.</param>
+public sealed class BonusDay(string row, int day, string isle) : View
 {
     public const float Width = 144;
 
@@ -44,13 +44,14 @@ public sealed class BonusDay(string row, int day, string plate) : View
     protected override Node Build()
     {
         (Name, Size, Active) = (colid, new(Width, 0), false);
-        return Kit.Picture(plate).Margin(2, 0).Holding(
-            glow = Kit.Rays(176).At(0, 22),
-            Kit.Text(QuorConnect.GetLang("روز {0}", day)).Ink().Height(32).At(Align.Top, 0, -8),
-            NotCollected = new Node(reward = new RewardCell().At(0, 26), rewardText = Kit.Text(size: 17).SoftInk().Size(124, 24).At(0, -32)),
-            Collected = new Node(Kit.Picture("chests/gift-open").Size(112).At(0, 16), Kit.Icon("check", 52).At(Align.Bottom, 0, 16)).Named(nameof(Collected)),
+        return new Node(
+            glow = Kit.Rays(224).At(0, 32),
+            Kit.Picture(isle).Size(136, 72).At(0, -32),
+            Kit.Picture("kit/nameplate").Size(128, 36).At(Align.Top, 0, -10).Holding(Kit.Text(QuorConnect.GetLang("روز {0}", day), 20).Margin(16, 2)),
+            NotCollected = new Node(reward = new RewardCell().At(0, 32), rewardText = Kit.Text(size: 17).Size(124, 24).At(0, -40)),
+            Collected = new Node(Kit.Picture("chests/gift-open").Size(104).At(0, 28), Kit.Icon("check", 52).At(Align.Bottom, 0, 20)).Named(nameof(Collected)),
             padlock = Kit.Icon("lock", 40).At(Align.Bottom, 0, 22),
-            Collect = Kit.Button("دریافت", Col).Size(116, 52).At(Align.Bottom, 0, 14).Set(BonusPopup.AnimBt),
+            Collect = Kit.Button("دریافت", Col).Size(116, 52).At(Align.Bottom, 0, 18).Set(BonusPopup.AnimBt),
             sparkles = Kit.Sparkles().Size(80));
     }
 }

@@ -34,7 +34,7 @@ public sealed class NewUpdatePopup : QuorPopup
 
     protected override Node Build() => Kit.Window(tit = Kit.Title(), Exit, 880, 560, Kit.Column(
         Kit.Row(
-            Kit.Well(new Node(Kit.Rays(520), Kit.Picture("people/vizier").Size(300).At(Align.Bottom)).Masked(), 3).Width(256),
+            Kit.Scenery("backdrops/tourney", Kit.Rays(520).Alpha(.6f), Kit.Speaker("vizier", 300, -26)).Width(256),
             Kit.Column(
                 Kit.Ribbon(sub = Kit.Text(size: 24)),
                 Kit.Panel(Kit.Scroll(ListR = Kit.Column(Desc = Kit.Paragraph(size: 22).AtStart().Growing().Set(text => text.Elevation = 1)).FromStart().Snug()), 20))).Gap(16),

@@ -31,13 +31,15 @@ public sealed partial class TaskManagerPopup
             Clock("تا پایان روز", DailyTimer1 = Kit.Plain())).Gap(4)).Width(416),
         Kit.Well(new Node(
             Kit.Scroll(DTaskContent = Kit.Column().Gap(0).FromStart()),
-            allDone = Kit.Column(Kit.Picture("people/vizier").Size(280), Kit.Text("همه وظایف امروز انجام شد. فردا برگردید!", 24).Height(40)).Hidden()), 8));
+            allDone = Kit.Scenery("title/splash",
+                Kit.Speaker("vizier", 336),
+                Kit.Speech(Kit.Paragraph("همه وظایف امروز انجام شد. فردا برگردید!", 24)).Height(136).Margin(336, 0, 24, 0).At(0, -64).Mirrored()).Hidden()), 8));
 
     Node WeeklyPage() => new(
-        Kit.Scenery("backdrops/bazaar"),
+        Kit.Scenery("backdrops/cave"),
         Kit.Column(
             Kit.Glass(Kit.Text("امتیاز وظایف هر روز ، صندوق‌های هفته را هم باز می‌کند", 24), 8).Height(56),
-            Kit.Row([.. (WeeklyTaskItemColl = Chests("WeeklyChest", ColW)).Select(chest => Kit.Glass(chest.Zoom(1.36f), 4))]),
+            Kit.Row([.. (WeeklyTaskItemColl = Chests("WeeklyChest", ColW)).Select(chest => new Node(Kit.Picture("kit/shadow").Size(240, 48).At(0, -52), chest.Zoom(1.36f)))]),
             Kit.Glass(Kit.Column(
                 Points("امتیاز این هفته", BarW = new Bar("gold")),
                 Kit.Row(Clock("تا پایان هفته", WeeklyTimer1 = Kit.Plain()), Clock("وظایف تازه", DailyTimer2 = Kit.Plain())).Height(32)).Margin(12, 0)).Height(108))

@@ -50,10 +50,10 @@ public sealed class ItemBoxPopup : QuorPopup
     });
 
     protected override Node Build() => Kit.Window(title = Kit.Title("صندوق جایزه"), Exit, 920, 488, Kit.Row(
-        Kit.Well(new Node(
-            new Node(Kit.Rays(440)).Masked(),
+        Kit.Scenery("kit/showcase",
+            Kit.Rays(440),
             chest = Kit.Picture("chests/gift-open").Size(240, 210).Bobbing(),
-            experience = new Amount("icons/xp", 40).At(Align.Bottom, 0, 12)), 4).Width(280),
+            experience = new Amount("icons/xp", 40).At(Align.Bottom, 0, 12)).Width(280),
         Kit.Column(
             Kit.Panel(goal = Kit.Paragraph("این جایزه‌ها برای شماست", 22)).Height(104),
             Kit.Well(ItemBoxs = Kit.Row()),

@@ -31,7 +31,7 @@ public sealed partial class QoolPopup
         new Node(glow ?? new Node(), card.Zoom(1.9f).Hidden()).Height(296),
         below), 16).Size(296, 552);
 
-    static Picture Victory() => Kit.Picture("battle/victory").Size(320, 200).Holding(Kit.Text("پیروزی", 26).Gold().Size(200, 36).At(0, -52));
+    static Picture Victory() => Kit.Picture("battle/victory").Size(320, 200).Holding(Kit.Text("پیروزی", 22).Size(168, 32).At(0, -56));
 
     Node Health() => new(
         MonsterHealthBar = new Bar("red").Height(40),

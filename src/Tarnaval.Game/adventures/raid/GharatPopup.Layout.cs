@@ -128,7 +128,7 @@ public sealed partial class GharatPopup
     }
 
     Stack Leagues() => Kit.Column(
-        Kit.Glass(Kit.Row(Kit.Icon("clock"), Kit.Text("تا پایان فصل").Gold().Snug(), TimeToEndLigText = Kit.Text().Snug()).Gap(12), 4).Height(48),
+        Kit.Framed("kit/toast", Kit.Row(Kit.Icon("clock"), Kit.Text("تا پایان فصل").Gold().Snug(), TimeToEndLigText = Kit.Text().Snug()).Gap(12), 4).Height(48),
         leagueScroll = Kit.Scroll(LigList = Kit.Column().Snug()));
 
     Node Standing() => Board(Kit.Column(

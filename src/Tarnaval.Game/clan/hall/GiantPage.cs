@@ -43,9 +43,9 @@ sealed class GiantPage(Action attack) : View
         Kit.Scenery("backdrops/lair", Lair()).Width(552),
         Kit.Column(
             Kit.Heading("آسیب اعضا به غول"),
-            Kit.Well(new Node(
+            Kit.Scenery("backdrops/clan-hall", new Node(
                 MembersAttacklw = new(1, () => new MembersAttackItem()),
-                nobody = Kit.Column(Kit.Icon("swords", 144), Kit.Heading("هنوز کسی به این غول حمله نکرده است")).Hidden()), 8))).Gap(16);
+                nobody = Kit.Column(Kit.Icon("swords", 144), Kit.Heading("هنوز کسی به این غول حمله نکرده است")).Hidden()).Margin(8)))).Gap(16);
 
     Node Lair() => new(
         Kit.Picture("kit/shadow").Size(340, 72).At(64, -140).Mirrored(),

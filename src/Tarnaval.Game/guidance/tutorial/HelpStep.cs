@@ -71,8 +71,8 @@ public sealed class HelpStep : Node
             .Holding(Kit.Picture("kit/bubble-tail").Size(32, 24).At(Align.Bottom, OnRight ? 44 : -44, -20));
         var vizier = Kit.Picture("people/vizier").Size(320).At(OnRight ? Align.BottomRight : Align.BottomLeft, 0, -32);
         vizier.Scale = new(OnRight ? -1 : 1, 1);
-        vizier.MoveTo(new(0, -4), .25f, Ease.OutQuad);
+        vizier.MoveTo(new(0, 16), .25f, Ease.OutQuad);
         bubble.Pop(.6f);
-        return AtHisFeet(new Node(vizier, bubble).Size(432, 496));
+        return AtHisFeet(new Node(vizier, bubble).Size(432, 516));
     }
 }

@@ -58,7 +58,7 @@ public static partial class Kit
     /// <summary>Anything seen through the thin gold frame.</summary>
     public static Node Inset(params ReadOnlySpan<Node> content) => new(new Node(content).Margin(4).Masked(), Picture("kit/frame"));
 
-    public static Picture TitlePlate(Node title, float width = 440) => Picture("kit/title-plate").Size(width, 72).Holding(title.Margin(64, 12));
+    public static Picture TitlePlate(Node title, float width = 440) => Picture("kit/title-plate").Size(width, 72).Holding(title.Margin(width > 400 ? 80 : 64, 12));
 
     /// <summary>A hero's whole figure in motion. The feet are four tenths of <paramref name="size"/> below the centre.</summary>
     public static Animator Figure(int id, Motion motion, float size, bool facesLeft = false) =>

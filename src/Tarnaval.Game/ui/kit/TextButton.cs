@@ -10,7 +10,7 @@ public sealed class TextButton : Button
     {
         Size = new(200, 64);
         Background = Face.Add(new Picture());
-        Face.Add(Kit.Row(Caption = Kit.Text(caption, 24), Price = new Amount().Hidden()).Gap(4).Margin(12, 4, 12, 11));
+        Face.Add(Kit.Row(Caption = Kit.Text(caption, 24), Price = new Amount().Margin(4, 0).Hidden()).Gap(4).Margin(12, 4, 12, 11));
         Tone = tone;
     }
 
