@@ -40,12 +40,12 @@ sealed class GiantPage(Action attack) : View
     }
 
     protected override Node Build() => Kit.Row(
-        Kit.Scenery("backdrops/lair", Lair()).Width(552),
+        Kit.Scenery("backdrops/lair", Lair()).Width(536),
         Kit.Column(
             Kit.Heading("آسیب اعضا به غول"),
             Kit.Scenery("backdrops/clan-hall", new Node(
                 MembersAttacklw = new(1, () => new MembersAttackItem()),
-                nobody = Kit.Column(Kit.Icon("swords", 144), Kit.Heading("هنوز کسی به این غول حمله نکرده است")).Hidden()).Margin(8)))).Gap(16);
+                nobody = Kit.Column(Kit.Icon("swords", 144), Kit.Heading("هنوز کسی به این غول حمله نکرده است")).Hidden()).Margin(4)))).Gap(16);
 
     Node Lair() => new(
         Kit.Picture("kit/shadow").Size(340, 72).At(64, -140).Mirrored(),
