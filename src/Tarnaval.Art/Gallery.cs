@@ -1,3 +1,5 @@
+using Tarnaval.Art.Svg;
+
 namespace Tarnaval.Art;
 
 /// <summary>Every picture of the game by its key, "kind/name". A picture is made when first asked for, and kept.</summary>

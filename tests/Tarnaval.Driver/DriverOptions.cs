@@ -24,6 +24,19 @@ public sealed record DriverOptions
 
     /// <summary>Another game whose server and clock this one shares.</summary>
     public GameDriver? Beside { get; init; }
+
+    /// <summary>Whether the work that only warms caches is done, and waited for. A test has no use for it.</summary>
+    public bool Preloads { get; init; }
+
+    public ISpectator? Spectator { get; init; }
+}
+
+/// <summary>Looks on while the driver plays, to show or to time the game.</summary>
+public interface ISpectator
+{
+    void BeforeTap(GameDriver game);
+
+    void AfterStep(GameDriver game);
 }
 
 /// <summary>The game did not do what the driver needed of it.</summary>

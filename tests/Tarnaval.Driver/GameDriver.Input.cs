@@ -18,6 +18,7 @@ public sealed partial class GameDriver
     /// <summary>Taps a point of the canvas, whatever is there, and plays one frame.</summary>
     public GameDriver TapAt(Vector2 point)
     {
+        options.Spectator?.BeforeTap(this);
         Input.PointerDown(point);
         Input.PointerUp(point);
         Step();

@@ -118,6 +118,7 @@ public sealed partial class GameDriver : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(1) / World.StepsPerSecond);
         if (World.Instance<QuorToast>() is { } toast && toast != lastToast && toast.Visible)
             Toasts.Add(Readable((lastToast = toast).matn));
+        options.Spectator?.AfterStep(this);
         ThrowIfFailed();
     }
 
@@ -164,9 +165,16 @@ public sealed partial class GameDriver : IDisposable
     void Launch()
     {
         Phone = new SimulatedPhone(new PhoneOptions(folder, options.Screen) { Time = Clock, Seed = options.Seed, Http = Network.ConnectTo, Browser = Browse });
-        (World.OnError, World.InBackground) = (errors.Add, _ => Task.CompletedTask);
+        (World.OnError, World.InBackground) = (errors.Add, InBackground);
         World.Mixer.Started += source => Sounds.Add(source.Clip!.Name);
         TarnavalGame.Install(World, new GameSettings(Json.None) { Origin = TestNetwork.Origin, Store = options.Store });
+    }
+
+    Task InBackground(Action work)
+    {
+        if (options.Preloads)
+            Task.Run(work).Wait();
+        return Task.CompletedTask;
     }
 
     void Browse(Uri link) => OpenedLinks.Add(link.AbsoluteUri);

@@ -7,6 +7,9 @@ namespace Tarnaval.Tools.Bench;
 /// <summary>Some of the performance figures. The command finds every class derived from this one.</summary>
 abstract class Benchmark
 {
+    /// <summary>Whether it must find nothing read, drawn or compiled yet, as the game does when it starts.</summary>
+    public virtual bool NeedsFreshProcess => false;
+
     public abstract void Run(GameWindow window);
 
     protected static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));

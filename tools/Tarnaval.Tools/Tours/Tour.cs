@@ -6,7 +6,7 @@ namespace Tarnaval.Tools.Tours;
 abstract class Tour
 {
     GameDriver? game;
-    string folder = "";
+    string? folder;
     DriverOptions options = new();
 
     /// <summary>What was wrong with the pictures.</summary>
@@ -17,7 +17,8 @@ abstract class Tour
 
     protected bool English => options.Language == "en";
 
-    public void Run(string target, DriverOptions driverOptions)
+    /// <summary>Walks the stretch; without a <paramref name="target"/> folder it takes no pictures.</summary>
+    public void Run(string? target, DriverOptions driverOptions)
     {
         (folder, options) = (target, driverOptions);
         try
@@ -57,7 +58,10 @@ abstract class Tour
     /// <param name="after">The seconds to wait first, for entrances to end.</param>
     protected void Shot(string name, float after = .8f)
     {
-        Game.Wait(after).Screenshot(Path.Combine(folder, name + ".png"));
+        Game.Wait(after);
+        if (folder == null)
+            return;
+        Game.Screenshot(Path.Combine(folder, name + ".png"));
         var shown = Game.World.Canvas.Tree().Union(Game.Phone.Front.Canvas.Tree()).Where(node => node.Shown);
         Faults.AddRange(shown.Select(FaultOf).OfType<string>().Distinct().Select(fault => $"{name}: {fault}"));
     }

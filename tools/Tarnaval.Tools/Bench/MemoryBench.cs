@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Tarnaval.Desktop;
+using Tarnaval.Server;
+
+namespace Tarnaval.Tools.Bench;
+
+/// <summary>The resident memory of the whole process, over thirty rounds of village and battle and then a walk to every screen.</summary>
+sealed class MemoryBench : Benchmark
+{
+    const int SettledRound = 5, Rounds = 30;
+    const double Megabyte = 1 << 20;
+
+    public override bool NeedsFreshProcess => true;
+
+    public override void Run(GameWindow window)
+    {
+        var showing = new Showing(window);
+        using var game = GameDriver.AtVillage(showing.Options);
+        // The driver needs no sockets, but the real game pays for both ends of them.
+        var host = LoopbackHost.Start(game.Server).Result;
+        using var client = new HttpClient();
+        client.GetAsync(host.Origin).Result.Dispose();
+
+        var settled = 0d;
+        for (var round = 1; round <= Rounds; round++)
+        {
+            PlayRound(game);
+            if (round == SettledRound)
+                settled = InUse();
+            if (Environment.GetEnvironmentVariable("MEMLOG") != null) Console.Error.WriteLine($"{round} rss {Environment.WorkingSet >> 20} gc {GC.GetTotalMemory(false) >> 20} commit {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} frame {game.World.Frame}");
+        }
+
+        Report("growth_mb", InUse() - settled);
+        showing.WalkTheTour();
+        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        host.DisposeAsync().AsTask().Wait();
+    }
+
+    /// <summary>Taps to the campaign's next level, fights it to the end, and returns to the village.</summary>
+    static void PlayRound(GameDriver game)
+    {
+        game.Arrange(player => player.Energy = 30).StartMapBattle().Fight().Wait(2).Tap("backToHome").ReachVillage();
+        for (var tries = 0; tries < 10 && game.IsOpen<QuorPopup>(); tries++)
+            game.Back();
+        game.Wait(2);
+        // The driver's own records are not the game's.
+        game.Network.Requests.Clear();
+        game.Sounds.Clear();
+    }
+
+    /// <summary>Without the garbage that happens to be waiting for the collector.</summary>
+    static double InUse()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / Megabyte;
+    }
+}
