@@ -53,6 +53,7 @@ sealed class FrameLoop(GameWindow window, SimulatedPhone phone)
 
     void Draw()
     {
+        window.TidyFor(phone.Game);
         var canvas = window.BeginFrame();
         // While the window's edge is being dragged the old bitmaps are stretched; new ones are made when it rests.
         if (height != window.Viewport.Height)

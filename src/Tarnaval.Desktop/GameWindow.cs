@@ -12,9 +12,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly ISurface surface;
     readonly Vector2 shape;
+    Node? scene;
 
     public GameWindow(int width, int height)
     {
+        NativeHeap.Tune();
         // Without a display SDL would quietly draw to nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("There is no display to open a window on.");
@@ -51,12 +53,25 @@ public sealed unsafe class GameWindow : IDisposable
         var canvas = surface.Begin(Math.Max(1, width), Math.Max(1, height));
         var size = Vector2.Round(shape * Math.Min(width / shape.X, height / shape.Y));
         Viewport = SKRect.Create((int)(width - size.X) / 2, (int)(height - size.Y) / 2, size.X, size.Y);
+        Sprite.FitCacheTo(size);
         canvas.Clear(SKColors.Black);
         return canvas;
     }
 
     /// <inheritdoc cref="ISurface.Present"/>
     public void Present(bool finish = false) => surface.Present(finish);
+
+    /// <summary>To be called before each frame. When the scene has changed, and a curtain hides the pause, it frees all that the old one held.</summary>
+    public void TidyFor(World world)
+    {
+        if (scene == world.Scenes.Root)
+            return;
+        scene = world.Scenes.Root;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        surface.DropTextures();
+        NativeHeap.Trim();
+    }
 
     public void SetIcon(Drawing icon)
     {

@@ -11,12 +11,18 @@ interface ISurface : IDisposable
 
     /// <param name="finish">Waits until the frame has really been drawn, for measuring.</param>
     void Present(bool finish);
+
+    /// <summary>Frees its copies of the bitmaps that it has drawn, if it keeps any.</summary>
+    void DropTextures() { }
 }
 
 sealed unsafe class GlSurface : ISurface
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
+
+    /// <summary>How many textures are kept, in whole screens. With a software OpenGL they are second copies in the process's own memory.</summary>
+    const int ScreensOfTextures = 10;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -54,6 +60,7 @@ sealed unsafe class GlSurface : ISurface
         if (surface == null || size != (width, height))
         {
             surface?.Dispose();
+            skia.SetResourceCacheLimit(4L * Math.Max(width * height, 1280 * 720) * ScreensOfTextures);
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             (surface, size) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), (width, height));
         }
@@ -66,6 +73,8 @@ sealed unsafe class GlSurface : ISurface
         skia.Flush(submit: true, synchronous: finish);
         SDL_GL_SwapWindow(window);
     }
+
+    public void DropTextures() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
 
     public void Dispose()
     {

@@ -165,7 +165,7 @@ public sealed partial class GameDriver : IDisposable
     void Launch()
     {
         Phone = new SimulatedPhone(new PhoneOptions(folder, options.Screen) { Time = Clock, Seed = options.Seed, Http = Network.ConnectTo, Browser = Browse });
-        (World.OnError, World.InBackground) = (errors.Add, InBackground);
+        (World.OnError, World.InBackground, World.WarmsCaches) = (errors.Add, InBackground, options.Preloads);
         World.Mixer.Started += source => Sounds.Add(source.Clip!.Name);
         TarnavalGame.Install(World, new GameSettings(Json.None) { Origin = TestNetwork.Origin, Store = options.Store });
     }

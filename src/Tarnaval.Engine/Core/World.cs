@@ -83,6 +83,9 @@ public sealed class World
     /// <summary>Runs work that only warms caches. A host without a window may skip it.</summary>
     public Func<Action, Task> InBackground { get; set; } = Task.Run;
 
+    /// <summary>False where <see cref="InBackground"/> skips its work, so that nobody need prepare any.</summary>
+    public bool WarmsCaches { get; set; } = true;
+
     /// <summary>Raised with true when the player turns to something else, and with false on their return.</summary>
     public event Action<bool>? PauseChanged;
 

@@ -23,6 +23,9 @@ public sealed class Painter
 
     public DrawState State;
 
+    /// <summary>Set for a survey: the widgets then add the making of their bitmaps to this list, in place of drawing.</summary>
+    internal List<Action>? Errands { get; init; }
+
     bool Upright => State.ToPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     /// <summary>The pixels that a rectangle covers.</summary>
@@ -34,7 +37,7 @@ public sealed class Painter
         return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
-    public bool OnScreen(Rect box) => ToPixels(box).IntersectsWith(viewport);
+    public bool OnScreen(Rect box) => Errands != null || ToPixels(box).IntersectsWith(viewport);
 
     public void Image(SKImage image, Rect box, Color tint)
     {
@@ -105,7 +108,7 @@ public sealed class Painter
     internal bool Clip(Vector2 extent)
     {
         Canvas.ClipRect(ToPixels(new Rect(-extent / 2, extent)));
-        return !Canvas.IsClipEmpty;
+        return Errands != null || !Canvas.IsClipEmpty;
     }
 
     internal void Begin(SKCanvas canvas, SKRect screen) => (Canvas, viewport) = (canvas, screen);

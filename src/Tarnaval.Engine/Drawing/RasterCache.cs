@@ -6,10 +6,14 @@ namespace Tarnaval.Engine;
 /// </summary>
 sealed class RasterCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Func<TValue, long> bytesOf) where TKey : notnull
 {
+    const long MostForgotten = 8 << 20;
+
     readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> entries = [];
     readonly LinkedList<(TKey Key, TValue Value)> byAge = [];
     readonly Lock gate = new();
-    long bytes;
+    long bytes, forgotten;
+
+    public long Budget { get; set; } = budget;
 
     public TValue Get(TKey key)
     {
@@ -29,13 +33,29 @@ sealed class RasterCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Fun
             if (entries.ContainsKey(key))
                 return value;
             entries[key] = byAge.AddLast((key, value));
-            for (bytes += bytesOf(value); bytes > budget && byAge.Count > 1; byAge.RemoveFirst())
-            {
-                entries.Remove(byAge.First!.Value.Key);
-                bytes -= bytesOf(byAge.First.Value.Value);
-            }
+            for (bytes += bytesOf(value); bytes > Budget && byAge.Count > 1;)
+                Remove(byAge.First!);
         }
 
         return value;
+    }
+
+    public void Forget(Func<TKey, bool> unwanted)
+    {
+        lock (gate)
+            entries.Values.Where(entry => unwanted(entry.Value.Key)).ToList().ForEach(Remove);
+    }
+
+    void Remove(LinkedListNode<(TKey Key, TValue Value)> entry)
+    {
+        entries.Remove(entry.Value.Key);
+        byAge.Remove(entry);
+        bytes -= bytesOf(entry.Value.Value);
+        // The collector sees only the small handle of a bitmap, and would be in no hurry to free its pixels.
+        if ((forgotten += bytesOf(entry.Value.Value)) > MostForgotten)
+        {
+            forgotten = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 }

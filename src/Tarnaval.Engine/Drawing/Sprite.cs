@@ -9,16 +9,23 @@ namespace Tarnaval.Engine;
 /// <param name="slice">For a stretchable picture, the margins that keep their size.</param>
 public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, Insets slice = default)
 {
-    const int LongestSide = 4096, LongestDecodedSide = 4096;
+    const int LongestSide = 4096, LongestDecodedSide = 4096, UsualBudget = 92 << 20;
 
     static readonly RasterCache<(Sprite Sprite, int Width, int Height), SKImage> Rasters =
-        new(budget: 128 << 20, key => key.Sprite.Render(key.Width, key.Height), image => image.Info.BytesSize64);
+        new(UsualBudget, key => key.Sprite.Render(key.Width, key.Height), image => image.Info.BytesSize64);
 
     public string Name => name;
 
     public Vector2 Size => size;
 
     public Insets Slice => slice;
+
+    /// <summary>A picture without sharp edges, such as a glow: one bitmap of twice its natural size serves for every size.</summary>
+    public bool Soft { get; init; }
+
+    /// <summary>Makes room for as many bitmaps on a large screen as on one of the reference size.</summary>
+    public static void FitCacheTo(Vector2 screenPixels) =>
+        Rasters.Budget = (long)(UsualBudget * Math.Clamp(screenPixels.X * screenPixels.Y / (World.ReferenceSize.X * World.ReferenceSize.Y), 1, 4));
 
     /// <summary>Decodes a PNG or JPEG file; null when it is broken or unreasonably large.</summary>
     public static Sprite? Decode(string name, byte[] file)
@@ -36,7 +43,13 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, In
     }
 
     /// <summary>The bitmap for a size in pixels. Asking ahead, on any thread, spares the frame that first shows it.</summary>
-    public SKImage Raster(Vector2 pixels) => Rasters.Get((this, Side(pixels.X), Side(pixels.Y)));
+    public SKImage Raster(Vector2 pixels) => Rasters.Get(Soft ? (this, Side(2 * size.X), Side(2 * size.Y)) : (this, Side(pixels.X), Side(pixels.Y)));
+
+    /// <summary>A bitmap that is not kept, for making another picture from. The caller disposes of it.</summary>
+    public SKImage RasterOnce(Vector2 pixels) => Render(Side(pixels.X), Side(pixels.Y));
+
+    /// <summary>Lets go of the bitmaps of sprites that will not be shown again soon.</summary>
+    public static void Forget(IReadOnlySet<Sprite> sprites) => Rasters.Forget(key => sprites.Contains(key.Sprite));
 
     static int Side(float pixels) => (int)Math.Clamp(MathF.Round(pixels), 1, LongestSide);
 

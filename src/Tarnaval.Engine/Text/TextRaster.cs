@@ -14,7 +14,7 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
 {
     const float OutlineWidth = .2f, LongestSide = 4096;
 
-    static readonly RasterCache<TextLook, TextRaster> Cache = new(budget: 12 << 20, Render, raster => raster.Image.Info.BytesSize64);
+    static readonly RasterCache<TextLook, TextRaster> Cache = new(budget: 10 << 20, Render, raster => raster.Image.Info.BytesSize64);
 
     public static TextRaster Of(TextLook look) => Cache.Get(look);
 

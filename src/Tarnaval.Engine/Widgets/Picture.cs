@@ -61,14 +61,16 @@ public class Picture(Sprite? sprite = null) : Node
     {
         var ratio = box.Size / shown.Size;
         var size = Fit == PictureFit.Stretch ? box.Size : shown.Size * (Fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
-        painter.Image(RasterOf(shown, size * painter.State.Detail), new Rect(-size / 2, size), Tint);
+        if (RasterOf(painter, shown, size * painter.State.Detail) is { } image)
+            painter.Image(image, new Rect(-size / 2, size), Tint);
     }
 
     void DrawSliced(Painter painter, Sprite shown, Rect box)
     {
         // A small widget gets smaller corners of the same shape.
         var scale = Math.Min(1, Math.Min(box.Size.Y / shown.Size.Y, box.Size.X / (shown.Slice.Total.X + 1))) * painter.State.Detail;
-        var image = RasterOf(shown, shown.Size * scale);
+        if (RasterOf(painter, shown, shown.Size * scale) is not { } image)
+            return;
         var (left, top) = (Math.Min((int)(shown.Slice.Left * scale), image.Width - 1), Math.Min((int)(shown.Slice.Top * scale), image.Height - 1));
         var (right, bottom) = (image.Width - (int)(shown.Slice.Right * scale), image.Height - (int)(shown.Slice.Bottom * scale));
         painter.NineSlice(image, new SKRectI(left, top, Math.Max(right, left + 1), Math.Max(bottom, top + 1)), box, Tint);
@@ -76,7 +78,8 @@ public class Picture(Sprite? sprite = null) : Node
 
     void DrawTiles(Painter painter, Sprite shown, Rect box)
     {
-        var image = RasterOf(shown, shown.Size * painter.State.Detail);
+        if (RasterOf(painter, shown, shown.Size * painter.State.Detail) is not { } image)
+            return;
         var tile = new Vector2(image.Width, image.Height) / painter.State.Detail;
         for (var y = box.Max.Y - tile.Y; y > box.Min.Y - tile.Y; y -= tile.Y)
         {
@@ -91,10 +94,13 @@ public class Picture(Sprite? sprite = null) : Node
         return new Rect(FillFrom is FillFrom.Left or FillFrom.Bottom ? box.Min : box.Max - size, size);
     }
 
-    SKImage RasterOf(Sprite shown, Vector2 pixels)
+    static Action Errand(Sprite shown, Vector2 pixels) => () => shown.Raster(pixels);
+
+    SKImage? RasterOf(Painter painter, Sprite shown, Vector2 pixels)
     {
-        if (raster.Sprite != shown || raster.Pixels != pixels)
-            raster = (shown, pixels, shown.Raster(pixels));
-        return raster.Image;
+        if (raster.Sprite == shown && raster.Pixels == pixels)
+            return raster.Image;
+        painter.Errands?.Add(Errand(shown, pixels));
+        return painter.Errands != null ? null : (raster = (shown, pixels, shown.Raster(pixels))).Image;
     }
 }

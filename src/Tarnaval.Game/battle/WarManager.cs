@@ -94,6 +94,9 @@ public sealed partial class WarManager : View
         Run(EnemyGenerator());
     }
 
+    /// <summary>The next battle has other enemies.</summary>
+    protected override void OnDestroy() => Sprite.Forget(AICards.SelectMany(template => template.EnemyFrames).ToHashSet());
+
     void ShowPlayer()
     {
         var team = BattleColours.Letters.Select(letter => new CardRecord(QuorPrefs.UserWarCards[letter])).Index().Where(slot => slot.Item.Json[7].Exists).ToList();

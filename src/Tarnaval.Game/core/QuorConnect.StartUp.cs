@@ -11,6 +11,9 @@ public sealed partial class QuorConnect
     /// <summary>The background load of the village has got as far as it can by itself.</summary>
     public bool loadHome { get; private set; }
 
+    /// <summary>The server has ended the start-up: it is being worked on, wants a newer version or has banned the account.</summary>
+    public bool Barred { get; private set; }
+
     public SceneLoad? asyncLoad { get; private set; }
 
     /// <summary>Loads the village in the background and holds it back until <see cref="StartGame"/>.</summary>
@@ -75,7 +78,7 @@ public sealed partial class QuorConnect
             var usable = reply.IsObject && !reply.Refused;
             if (usable)
                 SettingsSnapshot.Store(reply);
-            if (StoppedAtGate(reply))
+            if (Barred = StoppedAtGate(reply))
                 return;
             if (QuorPrefs.GetInt("uid") < 1)
                 SplashSyncUser();

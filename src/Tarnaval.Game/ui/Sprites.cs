@@ -41,5 +41,8 @@ public static class Sprites
         [.. Enumerable.Range(0, Puppet.FrameCount(motion)).Select(frame => From($"{id}/{motion}/{frame}", draw(frame)))];
 
     static Sprite From(string name, Drawing drawing) =>
-        new(name, new(drawing.Width, drawing.Height), drawing.Paint, new(drawing.Slice.Left, drawing.Slice.Top, drawing.Slice.Right, drawing.Slice.Bottom));
+        new(name, new(drawing.Width, drawing.Height), drawing.Paint, new(drawing.Slice.Left, drawing.Slice.Top, drawing.Slice.Right, drawing.Slice.Bottom))
+        {
+            Soft = name is "kit/glow" or "kit/rays",
+        };
 }

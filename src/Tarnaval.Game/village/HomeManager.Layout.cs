@@ -34,7 +34,7 @@ public sealed partial class HomeManager
     /// <summary>The work that is done on another thread while the scene loads.</summary>
     public static Action Preload(World world) => () => Parallel.Invoke(
         () => VillageGround.Rasterise(VillageGround.StartZoom * world.PixelsPerUnit),
-        () => Sprites.Preload("kit/", "icons/", "items/", "chests/", "fx/", "avatars/", "village/"),
+        () => Sprites.Preload("kit/", "icons/", "items/", "chests/", "fx/", "avatars/", "village/", "backdrops/", "modes/", "map/", "cards/", "packs/", "leagues/"),
         SoundManager.Preload);
 
     protected override Node Build()

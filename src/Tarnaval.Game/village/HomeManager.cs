@@ -83,6 +83,7 @@ public sealed partial class HomeManager : View
 
     protected override void OnStart()
     {
+        PopupRehearsal.Run(World);
         Reopen(BattleKind.Current);
         BattleKind.Current = BattleKind.None;
         World.Service<IAnalytics>().SetUserId($"{QuorPrefs.GetInt("uid")}");

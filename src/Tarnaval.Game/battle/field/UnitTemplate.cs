@@ -31,6 +31,10 @@ public sealed class UnitTemplate(Hero hero)
     /// <summary>Of its health bar above its feet, in canvas units.</summary>
     public float BarHeight => Giant ? 206 : 66;
 
+    /// <summary>The frames that have been baked for the enemy's side so far.</summary>
+    public IEnumerable<Sprite> EnemyFrames =>
+        Enum.GetValues<Motion>().SelectMany(motion => (Clip?[])[cycles[(int)motion, 1, 0], cycles[(int)motion, 1, 1]]).SelectMany(cycle => cycle?.Frames ?? []);
+
     /// <summary>The rectangle of a figure that stands on the origin.</summary>
     public static Rect BoxOf(float side) => new(new(-side / 2, side * (Feet / Box - 1)), new(side));
 
@@ -55,8 +59,8 @@ public sealed class UnitTemplate(Hero hero)
 
     void Paint(SKCanvas canvas, Sprite frame, Color side, int facing)
     {
-        var (figure, box) = (frame.Raster(frame.Size * canvas.TotalMatrix.ScaleX), SKRect.Create(Box, Box));
-        var (smooth, rimWidth) = (new SKSamplingOptions(SKFilterMode.Linear), 1.3f * Box / Side);
+        using var figure = frame.RasterOnce(frame.Size * canvas.TotalMatrix.ScaleX);
+        var (box, smooth, rimWidth) = (SKRect.Create(Box, Box), new SKSamplingOptions(SKFilterMode.Linear), 1.3f * Box / Side);
         using var ring = new SKPaint { IsAntialias = true, Color = (side with { A = .35f }).ToSkia() };
         canvas.DrawOval(Box / 2, Feet, 33, 12, ring);
         (ring.Color, ring.IsStroke, ring.StrokeWidth) = (side.ToSkia(), true, 2.5f * rimWidth);

@@ -16,5 +16,6 @@ public sealed class Logo : View
     {
         After(3, () => World.Scenes.Load(SceneNames.Splash));
         World.InBackground(() => Sprites.Preload("title/", "kit/"));
+        World.InBackground(() => Precompiler.Compile(typeof(Logo).Assembly, typeof(World).Assembly));
     }
 }
