@@ -20,5 +20,8 @@ echo "== Tour"
 ./tool.sh tour out/tour/fa --lang fa
 ./tool.sh tour out/tour/en --lang en
 
+echo "== Soak"
+./tool.sh soak --seed 1 --taps 6000
+
 echo "== Window"
 ./tool.sh window-check

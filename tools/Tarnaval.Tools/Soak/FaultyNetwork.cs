@@ -11,10 +11,23 @@ sealed class FaultyNetwork
     {
         this.random = random;
         network.Latency = _ => Faulty && random.Next(12) == 0 ? random.Between(.1f, 2) : 0;
-        network.Always = (request, ask) => Faulty && request.Action != "int" ? Spoil(ask) : ask();
+        network.Always = (request, ask) => !Faulty ? ask() : request.Action switch
+        {
+            "int" => random.Next(30) == 0 ? HttpReply.Failure("The probe was lost.") : ask(),
+            "fsett" when random.Next(6) == 0 => ShutTheGate(ask()),
+            _ => Spoil(ask),
+        };
     }
 
     public bool Faulty { get; set; }
+
+    /// <summary>The local server never closes for maintenance or demands an update, but a real one does.</summary>
+    HttpReply ShutTheGate(HttpReply settings)
+    {
+        var envelope = Json.Parse(settings.Text);
+        envelope["resp"][random.Pick("main", "forceup")] = 1;
+        return TestNetwork.Body(envelope.ToString());
+    }
 
     HttpReply Spoil(Func<HttpReply> ask)
     {
@@ -22,6 +35,7 @@ sealed class FaultyNetwork
         {
             case 0: return HttpReply.Failure("Lost on the way there.");
             case 1: return TestNetwork.Body("""{"resp":{"errr":"No"}}""");
+            case 2 when random.Next(4) == 0: return TestNetwork.Body($$"""{"resp":{{random.Pick([.. Oddities, "\"ok\""])}}}""");
         }
 
         var reply = ask();

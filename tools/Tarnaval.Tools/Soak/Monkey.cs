@@ -5,6 +5,8 @@ sealed class Monkey(GameDriver game, Random random)
 {
     static readonly string[] Phrases = ["", "0", "-1", "۱۲۰", "500", "99999999999", "سلام Tarnaval 12", "{0}'\"<b>\u202E😀", "09123456789", "monkey@example.com", new('م', 10_000)];
 
+    static readonly string[] ToBattle = ["/ShowAdventurePopup", "/CURRENTBt", "/AutoChoose", "/StartWar"];
+
     readonly Dictionary<string, int> pressed = [];
 
     World World => game.Phone.Front;
@@ -17,6 +19,7 @@ sealed class Monkey(GameDriver game, Random random)
             case < 5: World.Input.Wheel(AnyPoint(), random.Next(-6, 7)); break;
             case < 9: Fling(); break;
             case < 13: game.TapAt(AnyPoint()); break;
+            case < 20 when game.World.Find<WarManager>() is { Gend: false }: Fight(); break;
             case < 60 when World.Input.Focused != null: Type(); break;
             default: game.TapAt(AnyControl() ?? AnyPoint()); break;
         }
@@ -33,7 +36,7 @@ sealed class Monkey(GameDriver game, Random random)
         where world.Canvas.CanvasRect.Contains(place) && world.Input.HitTest(place)?.Lineage().FirstOrDefault(hit => hit is ITappable) == node
         select (node, place);
 
-    static List<Node> ShownUnder(Node root)
+    public static List<Node> ShownUnder(Node root)
     {
         List<Node> shown = [root];
         for (var i = 0; i < shown.Count; i++)
@@ -46,9 +49,19 @@ sealed class Monkey(GameDriver game, Random random)
         var controls = Controls(World).Select(found => (found.Place, Key: $"{found.Control.Lineage().FirstOrDefault(node => node is Screen)}/{found.Control}")).ToList();
         if (controls.Count == 0)
             return null;
-        var (place, key) = controls.MinBy(control => (1 + pressed.GetValueOrDefault(control.Key)) * random.NextDouble());
+        var (place, key) = controls.MinBy(control => (1 + pressed.GetValueOrDefault(control.Key)) * random.NextDouble() / (LeadsOn(control.Key) ? 12 : 1));
         pressed[key] = pressed.GetValueOrDefault(key) + 1;
         return place;
+    }
+
+    /// <summary>The long way to a battle would seldom be found by chance.</summary>
+    static bool LeadsOn(string key) => ToBattle.Any(name => key.EndsWith(name, StringComparison.Ordinal));
+
+    /// <summary>At the monkey's own pace few battles would come to an end.</summary>
+    void Fight()
+    {
+        for (var seconds = 0; seconds < 12 && game.Scene == SceneNames.War; seconds++)
+            game.Fight(1);
     }
 
     void Type()

@@ -24,8 +24,12 @@ static class SoakCommand
             var faults = runs.SelectMany(run => run.Exceptions.Concat(run.DeadEnds)).ToList();
             foreach (var alike in faults.GroupBy(fault => fault.Kind))
                 Console.Error.WriteLine($"{alike.Count()} times, first with --seed {alike.First().Seed} --taps {TapsPerRun}: {alike.First().Story}");
+            var reached = runs.SelectMany(run => run.Screens).ToHashSet();
+            Console.Error.WriteLine($"Never reached: {string.Join(", ", SoakRun.AllScreens.Where(screen => !reached.Contains(screen)).DefaultIfEmpty("none"))}");
+            var battles = runs.SelectMany(run => run.BattlesEnded).CountBy(kind => kind).Select(kind => $"{kind.Key} {kind.Value}");
+            Console.Error.WriteLine($"Battles fought to the end: {string.Join(", ", battles.Order().DefaultIfEmpty("none"))}");
             Console.WriteLine($"taps {runs.Sum(run => run.Taps)}");
-            Console.WriteLine($"screens {runs.SelectMany(run => run.Screens).Distinct().Count()}");
+            Console.WriteLine($"screens {reached.Count}");
             Console.WriteLine($"exceptions {runs.Sum(run => run.Exceptions.Count)}");
             Console.WriteLine($"stuck {runs.Sum(run => run.DeadEnds.Count)}");
             return faults.Count == 0 ? 0 : 1;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tarnaval.Server;
 
 namespace Tarnaval.Tools.Soak;
@@ -10,13 +11,24 @@ sealed record Fault(string Kind, int Seed, string Story);
 /// <summary>One account's share of a soak: spells of random play, after each of which the network heals and the village must be within reach.</summary>
 sealed class SoakRun(int seed, int taps)
 {
-    const int TapsPerSpell = 125, TapsPerDrawing = 40;
+    const int TapsPerSpell = 125, TapsPerDrawing = 16;
+
+    static readonly HashSet<Type> ScreenTypes = [.. typeof(Screen).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract)
+        .Where(type => type.IsSubclassOf(typeof(QuorPopup)) || type.Name.EndsWith("Popup", StringComparison.Ordinal) || type == typeof(ChattingPOP) || type == typeof(QUORHelp))];
 
     readonly Random random = new(seed);
+    bool offline;
+
+    /// <summary>The scenes, the popups, the chat and the tutorial.</summary>
+    public static IEnumerable<string> AllScreens =>
+        ScreenTypes.Select(type => type.Name).Concat([SceneNames.Logo, SceneNames.Splash, SceneNames.Home, SceneNames.War]).Order();
 
     public int Taps { get; private set; }
 
     public HashSet<string> Screens { get; } = [];
+
+    /// <summary>The kind of each battle whose end was reported.</summary>
+    public List<string> BattlesEnded { get; } = [];
 
     public List<Fault> Exceptions { get; } = [];
 
@@ -30,46 +42,71 @@ sealed class SoakRun(int seed, int taps)
             Start = seed % 3 == 0 ? StartAs.New : StartAs.Veteran,
             Language = seed % 4 == 0 ? "en" : "fa",
             Store = random.Pick(GameSettings.Stores),
+            Payment = random.Pick(Enum.GetValues<PaymentRoad>()),
         });
         var (network, monkey) = (new FaultyNetwork(game.Network, random), new Monkey(game, random));
         Guard(() => game.ReachVillage());
         while (Taps < taps)
         {
             network.Faulty = random.Next(4) > 0;
-            if (Taps > 0 && random.Next(4) == 0)
-                StartAgain(game);
+            if (Taps > 0 && random.Next(3) == 0)
+                Replenish(game);
             for (var end = Math.Min(taps, Taps + TapsPerSpell); Taps < end; Taps++)
                 Guard(() => Act(game, monkey));
-            network.Faulty = false;
+            (network.Faulty, offline) = (false, false);
             Guard(() => CheckWayHome(game));
+            BattlesEnded.AddRange(game.Network.Sent("hoomela/endrwar2").DistinctBy(report => report.Own).Select(report => report["gt"]));
             game.Network.Requests.Clear();
         }
     }
 
+    /// <summary>Goods that arrive behind the game's back, so that a monkey who has spent everything still gets past the prices.</summary>
+    static void Replenish(GameDriver game) => game.Server.Transact(realm =>
+    {
+        foreach (var player in realm.Where<Player>(nameof(Player.DeviceId), game.Phone.Device.Id))
+        {
+            player.Give(Enum.GetValues<Item>().Select(item => new Goods(item, player.Count(item) + 500)));
+            player.Energy = 60;
+        }
+
+        return true;
+    });
+
     void Act(GameDriver game, Monkey monkey)
     {
-        if (game.World.QuitRequested)
-            game.Restart();
+        Disturb(game);
         monkey.Act();
-        Screens.UnionWith(game.World.FindAll<Screen>().Select(screen => screen.GetType().Name).Append(game.Scene));
+        Screens.UnionWith(Monkey.ShownUnder(game.World.Canvas).Select(node => node.GetType()).Where(ScreenTypes.Contains).Select(type => type.Name).Append(game.Scene));
         if (Taps % TapsPerDrawing == 0)
-            game.Draw().Dispose();
+        {
+            // Every widget draws and makes its bitmaps; only the pixels of the screen are spared.
+            using var nowhere = new SKNoDrawCanvas((int)World.ReferenceSize.X, (int)World.ReferenceSize.Y);
+            game.Phone.Draw(nowhere, nowhere.DeviceClipBounds);
+        }
     }
 
-    void StartAgain(GameDriver game)
+    /// <summary>What befalls a phone, on whatever screen and in the middle of whatever request.</summary>
+    void Disturb(GameDriver game)
     {
-        game.Clock.Advance(TimeSpan.FromHours(random.Pick(0, 1, 30)));
-        game.Restart(saved: random.Next(2) == 0);
+        if (game.World.QuitRequested || random.Next(WayHome.SentAway(game) ? 8 : 400) == 0)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(random.Pick(0, 1, 30, 200)));
+            game.Restart(saved: random.Next(2) == 0);
+        }
+
+        offline = random.Next(offline ? 5 : 400) == 0 ? !offline : offline;
+        game.Phone.Device.NetworkCheck = () => !offline;
+        game.Phone.SetFocused(random.Next(100) > 0);
     }
 
     void CheckWayHome(GameDriver game)
     {
-        if (WayHome.Take(game))
+        game.Phone.SetFocused(true);
+        if (WayHome.Obstacle(game) is not { } obstacle)
             return;
-        var open = string.Join(", ", game.World.FindAll<Screen>().Select(screen => screen.Name).Prepend(game.Scene).Distinct());
         var picture = Path.Combine(Path.GetTempPath(), $"tarnaval-stuck-{seed}-{Taps}.png");
         game.Screenshot(picture);
-        DeadEnds.Add(new Fault(open, seed, $"stuck after tap {Taps} in {open}; see {picture}"));
+        DeadEnds.Add(new Fault(obstacle, seed, $"stuck after tap {Taps}: {obstacle}; see {picture}"));
         game.Restart();
     }
 

@@ -6,15 +6,33 @@ static class WayHome
     /// <summary>Longer than any battle.</summary>
     const int PatienceSeconds = 600;
 
-    /// <returns>Whether the village was reached, with nothing over it and its camera free.</returns>
-    public static bool Take(GameDriver game)
+    /// <summary>Longer than any retry.</summary>
+    const int ReplySeconds = 10;
+
+    /// <returns>Null when the village was reached, with nothing over it and its camera free; otherwise what stood in the way.</returns>
+    public static string? Obstacle(GameDriver game)
     {
+        // What the monkey left, rather than the way home, may have ended the game.
+        var mayRestart = game.Wait(.1f).World.QuitRequested;
+        // Closing a screen would hide that its buttons had stopped working.
+        for (var steps = 0; !mayRestart && !game.Phone.Covered && Waiting(game) is { } waiting; steps++, game.Step())
+        {
+            if (steps > ReplySeconds * World.StepsPerSecond)
+                return $"{waiting} waits for a reply that is not coming";
+        }
+
         for (var second = 0; second < PatienceSeconds; second++)
         {
-            if (game.World.QuitRequested)
+            if (SentAway(game) || (game.World.QuitRequested && mayRestart))
+            {
                 game.Restart();
+                mayRestart = false;
+            }
+
+            if (game.World.QuitRequested)
+                return $"the way out of {Open(game)} ended the game";
             if (AtHome(game))
-                return true;
+                return null;
             if (game.TutorialStep != null && game.CanTap("BT"))
             {
                 game.Tap("BT", settle: false).Wait(1);
@@ -30,8 +48,16 @@ static class WayHome
             game.Wait(1);
         }
 
-        return false;
+        return $"there is no way out of {Open(game)}";
     }
+
+    static string Open(GameDriver game) => string.Join(", ", game.World.FindAll<Screen>().Select(screen => screen.Name).Prepend(game.Scene).Distinct());
+
+    static string? Waiting(GameDriver game) =>
+        game.World.FindAll<Screen>().FirstOrDefault(screen => screen.sending)?.Name ?? (QuorConnect.sending ? nameof(QuorConnect) : null);
+
+    /// <summary>The server has told the player to come back later, so that starting again is the way and hides nothing.</summary>
+    public static bool SentAway(GameDriver game) => game.Scene == SceneNames.Splash && QuorConnect.instace is { Barred: true };
 
     static bool AtHome(GameDriver game) =>
         Uncovered(game) && game.CanTap("ShowCardsPopup") && game.World.Canvas.Tree().OfType<TouchCamera>().Any(camera => camera is IDraggable { CanDrag: true });
