@@ -29,8 +29,7 @@ sealed class FloorBench : Benchmark
             Play(world, canvas, window);
         }
 
-        // A software OpenGL runs several times slower until it has seen some work, which would flatter every figure that is judged against the floor.
-        Frames(window, Moving, 60);
+        // The better of two runs: a slow floor would flatter every figure that is judged against it.
         Report("floor_frame_ms", Math.Min(Bare(window, background.Raster(Screen), images).Median, Bare(window, background.Raster(Screen), images).Median));
         Report("engine_frame_ms", Frames(window, Moving).Median);
         Report("still_bytes_per_frame", Frames(window, canvas => Play(world, canvas, window), 60).Bytes);

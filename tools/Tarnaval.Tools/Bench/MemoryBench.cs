@@ -14,26 +14,31 @@ sealed class MemoryBench : Benchmark
 
     public override void Run(GameWindow window)
     {
-        var showing = new Showing(window);
-        using var game = GameDriver.AtVillage(showing.Options);
         // The driver needs no sockets, but the real game pays for both ends of them.
-        var host = LoopbackHost.Start(game.Server).Result;
+        using var server = new GameServer(new ServerOptions(null));
+        var host = LoopbackHost.Start(server).Result;
         using var client = new HttpClient();
         client.GetAsync(host.Origin).Result.Dispose();
 
-        var settled = 0d;
+        var showing = new Showing(window);
+        Report("growth_mb", Growth(showing) / Megabyte);
+        showing.WalkTheTour();
+        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        host.DisposeAsync().AsTask().Wait();
+    }
+
+    static long Growth(Showing showing)
+    {
+        using var game = GameDriver.AtVillage(showing.Options);
+        var settled = 0L;
         for (var round = 1; round <= Rounds; round++)
         {
             PlayRound(game);
             if (round == SettledRound)
-                settled = InUse();
-            if (Environment.GetEnvironmentVariable("MEMLOG") != null) Console.Error.WriteLine($"{round} rss {Environment.WorkingSet >> 20} gc {GC.GetTotalMemory(false) >> 20} commit {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} frame {game.World.Frame}");
+                settled = Environment.WorkingSet;
         }
 
-        Report("growth_mb", InUse() - settled);
-        showing.WalkTheTour();
-        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        host.DisposeAsync().AsTask().Wait();
+        return Environment.WorkingSet - settled;
     }
 
     /// <summary>Taps to the campaign's next level, fights it to the end, and returns to the village.</summary>
@@ -46,14 +51,5 @@ sealed class MemoryBench : Benchmark
         // The driver's own records are not the game's.
         game.Network.Requests.Clear();
         game.Sounds.Clear();
-    }
-
-    /// <summary>Without the garbage that happens to be waiting for the collector.</summary>
-    static double InUse()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet / Megabyte;
     }
 }

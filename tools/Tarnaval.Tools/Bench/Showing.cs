@@ -7,7 +7,7 @@ namespace Tarnaval.Tools.Bench;
 class Showing(GameWindow window) : ISpectator
 {
     /// <summary>Odd, so that in time it meets every picture of an animation.</summary>
-    const int StepsPerDrawing = 13;
+    const int StepsPerDrawing = 47;
 
     int steps;
 
@@ -17,6 +17,7 @@ class Showing(GameWindow window) : ISpectator
 
     public virtual void AfterStep(GameDriver game)
     {
+        window.TidyFor(game.World);
         if (++steps % StepsPerDrawing == 0)
             Draw(game);
     }

@@ -32,6 +32,7 @@ abstract class Tour
         finally
         {
             game?.Dispose();
+            game = null;
         }
     }
 
