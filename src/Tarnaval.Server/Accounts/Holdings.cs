@@ -56,7 +56,8 @@ sealed class Holdings : Module
     static void EquipVeteran(Player player)
     {
         (player.Level, player.Experience, player.Avatar, player.BattlesFought, player.MapLevelsWon) = (20, 500, 3, 60, 23);
-        player.Give(Enum.GetValues<Item>().Select(item => item.Times(120)));
+        // Nothing opens the chests and bundles, so nobody is given one.
+        player.Give(Enum.GetValues<Item>().Where(item => item is < Item.WoodenChest or > Item.CaravanBundle).Select(item => item.Times(120)));
         player.Give(Item.Coins.Times(250_000), Item.Wheat.Times(40_000), Item.Wood.Times(40_000));
         player.Give(Item.Crystal.Times(2400), Item.MagicPowder.Times(6000), Item.Ore.Times(900), Item.Whetstone.Times(400));
         foreach (var kind in CardKind.Collectable)

@@ -11,8 +11,9 @@ sealed class Tutorial : Module
 {
     public const int Over = 25;
 
-    /// <summary>The game's steps that the rules here speak of.</summary>
-    const int BuildSquare = 1, FirstShopping = 2, GiantComes = 4, GiantBeaten = 7, BuildStorehouse = 8, SecondShopping = 11, LastPurchase = 13, SetOut = 14, TaskBar = 24;
+    /// <summary>The game's steps that the rules speak of.</summary>
+    public const int BuildSquare = 1, FirstShopping = 2, GiantComes = 4, GiantBeaten = 7, BuildStorehouse = 8,
+        SecondShopping = 11, LastPurchase = 13, SetOut = 14, TaskBar = 24;
 
     const int CardPrice = 1000, PocketMoney = 500, Stores = 300;
 

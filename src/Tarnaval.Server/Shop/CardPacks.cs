@@ -12,7 +12,7 @@ sealed class CardPacks : Module
     const int FreeCardWait = 4 * Calendar.Hour, MostCards = 600;
 
     /// <summary>The tutorial's last step; until then the lord pays for his cards, to learn how.</summary>
-    const int FreeFromStep = 24;
+    const int FreeFromStep = Tutorial.TaskBar;
 
     const int FewestStars = 2;
 

@@ -3,9 +3,6 @@ namespace Tarnaval.Server;
 /// <summary>What a lord's progress unlocks. The tutorial passes the first stages; after it every level is one more.</summary>
 public static class Stages
 {
-    /// <summary>The tutorial's steps that build the heroes' square and the storehouse, and its last one.</summary>
-    const int SquareStep = 1, StorehouseStep = 8, LastStep = 24;
-
     const int Square = 1, Storehouse = 2;
 
     /// <summary>The entries of the village's menu, by the names that the game knows them by.</summary>
@@ -13,9 +10,9 @@ public static class Stages
 
     public static int Of(Player player) => player.TutorialStep switch
     {
-        < SquareStep => 0,
-        < StorehouseStep => Square,
-        < LastStep => Storehouse,
+        < Tutorial.BuildSquare => 0,
+        < Tutorial.BuildStorehouse => Square,
+        < Tutorial.TaskBar => Storehouse,
         _ => AtLevel(player.Level),
     };
 
