@@ -66,6 +66,8 @@ public sealed class BorjeEtehadPopup : QuorPopup
             return;
         Reload(reply);
         SoundManager.PlaySound(sound);
+        // The task bar follows the snapshot, and would go on asking for a card that has been placed.
+        QuorConnect.SyncUserData(loading: false);
     });
 
     void Reload(Json record)

@@ -41,6 +41,17 @@ public class TaskBarTests
     }
 
     [Fact]
+    public void A_card_put_in_the_clans_tower_finishes_its_task_at_once()
+    {
+        const int TowerTask = 28;
+        using var game = GameDriver.AtVillage().Arrange(player => player.GuidedTasksDone = TowerTask);
+        var best = game.Saved.Cards.MaxBy(card => card.Stats.Power)!;
+        Assert.False(game.Wait(3).CanTap("CoolectBt"));
+        game.Reveal("BorjeEtehad").Tap("BorjeEtehad").Tap("ChooseCard1").Wait(1).Tap($"Card{best.Index}");
+        Assert.True(game.Back().Wait(3).CanTap("CoolectBt"));
+    }
+
+    [Fact]
     public void The_bar_goes_when_the_chain_has_ended()
     {
         using var game = AtFirstTask().Arrange(player => player.GuidedTasksDone = 1000).Wait(2);
