@@ -22,7 +22,7 @@ public sealed partial class MapPopup
         LEVs = [.. Enumerable.Range(1, CampaignPlan.AreaCount).Select(area => new Lev(area, ClickMap, LunchLevel))];
         return new Node(
             new Box(Theme.Lapis).Solid(),
-            Table(),
+            Kit.Backdrop("map/table"),
             MapScroll = new MapScroll(LEVs),
             MapLant = Legend(),
             TitleBG = new Node(
@@ -32,9 +32,8 @@ public sealed partial class MapPopup
             Kit.PictureButton("kit/back", back, 76).At(Align.TopRight, -16, -16)).With(new FadeInEffect(.2f));
     }
 
-    /// <summary>What the map lies on. The things keep to the edges of the screen, whatever its shape.</summary>
-    static Node Table() => new(
-        Kit.Backdrop("map/table"),
+    /// <summary>What lies on the table around the map. The things keep to the edges of the screen, whatever its shape.</summary>
+    static Node Things() => new(
         Kit.Picture("kit/glow").Size(420).At(Align.TopLeft, -150, 170).Set(glow => glow.Tint = Theme.Gold with { A = .6f }).Pulsing(1.08f, .35f),
         Thing("props/lamp", 160, 0).At(Align.TopLeft, 40, 8),
         Thing("packs/coins-2", 112, 0).At(Align.TopLeft, 208, -20),
@@ -45,6 +44,7 @@ public sealed partial class MapPopup
     static Picture Thing(string key, float size, float tilt) => Kit.Picture(key).Size(size).Set(thing => thing.Rotation = tilt);
 
     Node Legend() => new(
+        Things(),
         Kit.RoundButton("arrow-left", () => MapScroll.Turn(-1), 72).Named("West").At(-392, -292),
         Kit.RoundButton("arrow-right", () => MapScroll.Turn(1), 72).Named("East").At(392, -292),
         Kit.TitlePlate(Kit.Title("فتح سرزمین ها")).Zoom(1.3f).At(Align.Centre, 0, 292),

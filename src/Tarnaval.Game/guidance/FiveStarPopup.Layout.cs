@@ -11,7 +11,7 @@ public sealed partial class FiveStarPopup
 
     protected override Node Build() => Kit.Window(Kit.Title("امتیاز به ترنوال"), Exit, 944, 552, Kit.Column(
         Kit.Row(
-            Kit.Scenery("kit/showcase", Kit.Rays(560).Alpha(.55f), Kit.Picture("people/vizier").Size(336).At(Align.Bottom, 0, -12).Bobbing(4, 1.2f))
+            Kit.Scenery("kit/showcase", Kit.Rays(560).Alpha(.55f), Kit.Speaker("vizier", 336, -28))
                 .Width(288),
             Kit.Column(
                 Kit.Panel(Kit.Paragraph("سرورم ، از فرمانروایی بر ترنوال خشنودید؟\nچند ستاره به آن می دهید؟", 26), 20),

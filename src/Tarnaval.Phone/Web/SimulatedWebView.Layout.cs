@@ -9,9 +9,10 @@ public sealed partial class SimulatedWebView
     Label title = null!;
     Button back = null!;
     ScrollView scroll = null!;
+    Box sheet = null!;
     Node paper = null!, overlay = null!, progressLine = null!;
 
-    Node Build() => new Box(Paper, Corner).Holding(
+    Node Build() => sheet = new Box(Paper, Corner).Holding(
         new Box(Mist, Corner).Height(BarHeight).At(Align.Top).Holding(
             new Box(Mist).Height(Corner).At(Align.Bottom),
             Row(

@@ -94,6 +94,7 @@ public sealed partial class SimulatedWebView(WebViewOptions options, string fold
             return;
         layout?.CommitFields();
         layout = new PageLayout(shown!.Pictures, Click);
+        sheet.Color = new InlineStyle(body).Background ?? SheetKit.Paper;
         paper.Clear();
         paper.Add(layout.Build(body));
         overlay.Clear();

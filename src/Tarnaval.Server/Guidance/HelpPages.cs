@@ -50,7 +50,7 @@ sealed class HelpPages : Module
                 a { display: inline-flex; align-items: center; gap: .5em; margin: .25em; padding: .5em 1.2em; border-radius: 12px; text-decoration: none }
               </style>
             </head>
-            <body>
+            <body style="background-color:#12203F">
               <main style="background-color:#F6E7C1;color:#2B1B17">
                 <img src="help.png?page={{topic.Key}}" height="{{HeightOf(topic) * 9 / 10}}" alt="">
                 <h1 style="color:#8E1F2B;text-align:center">{{Say(topic.Title)}}</h1>
