@@ -38,7 +38,7 @@ public sealed class OffersManager : View
 
     protected override Node Build() => new(
         Kit.Picture("kit/cell").Size(104).At(Align.Top, 0, -4).Holding(SlideImage = new Picture(OfferBannerEmpty).Margin(7)).With(new Shine { Interval = 5 }),
-        Kit.Text("پیشنهادها", 18).Height(30).At(Align.Bottom, 0, 14));
+        Kit.Picture("kit/pill").Size(112, 32).At(Align.Bottom, 0, 8).Holding(Kit.Text("پیشنهادها", 18).Margin(8, 2)));
 
     /// <summary>Starts the checks and the first downloads.</summary>
     void Stt()

@@ -63,7 +63,9 @@ public sealed class Battlefield(string painting) : View
     protected override Node Build()
     {
         Ground = new Space(Rect.Between(new(-10.4f, -6.6f), new(10.4f, 6.6f)), unitSize: new(42, 27, 34)) { Tag = WarTags.Ground };
-        var picture = Kit.Picture(painting).Set(p => (p.Size, p.Fit) = (Vector2.Max(p.Sprite!.Size, World.Canvas.Extent), PictureFit.Stretch));
+        // It reaches past the screen by as much as the strongest shake moves it.
+        var least = World.Canvas.Extent + new Vector2(24);
+        var picture = Kit.Picture(painting).Set(p => (p.Size, p.Fit) = (Vector2.Max(p.Sprite!.Size, least), PictureFit.Stretch));
         return new Node(picture, Ground.Size(1).At(184, -2).Holding(
             aim = new Picture(Glows.Of("fx/ring", Theme.Gold)) { Fit = PictureFit.Stretch }.Pulsing(1.05f, .3f).Hidden(),
             KillCircle_Object = new KillCircleEffect(Ground),
