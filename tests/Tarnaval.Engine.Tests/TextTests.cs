@@ -26,6 +26,7 @@ public class TextTests : Stage
 
     [Theory]
     [InlineData(12, false)]
+    [InlineData(18, false)]
     [InlineData(5000, true)]
     public void A_text_shrinks_to_its_box_and_is_cut_off_only_at_its_smallest(int letters, bool cut)
     {

@@ -48,6 +48,8 @@ sealed class TextLayout
 
     public Vector2 Size { get; }
 
+    public int LineCount => Lines.Length;
+
     public bool Truncated => block.Truncated;
 
     (float Left, float Width)[] Lines { get; }

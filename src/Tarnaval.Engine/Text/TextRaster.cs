@@ -14,12 +14,15 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
 {
     const float OutlineWidth = .2f, LongestSide = 4096;
 
+    /// <summary>How far letters may be narrowed, as a share of their width. The widest font needs a quarter more room than the others.</summary>
+    const float Narrowest = .7f;
+
     static readonly RasterCache<TextLook, TextRaster> Cache = new(budget: 10 << 20, Render, raster => raster.Image.Info.BytesSize64);
 
     public static TextRaster Of(TextLook look) => Cache.Get(look);
 
-    /// <summary>The largest size at which the text fits; at the smallest it is cut off with an ellipsis.</summary>
-    public static (TextLayout Layout, float FontSize) Fit(TextLook look)
+    /// <summary>The largest size at which the text fits; at the smallest it is narrowed, and only then cut off with an ellipsis.</summary>
+    static (TextLayout Layout, float FontSize) Fit(TextLook look)
     {
         var smallest = Math.Min(look.MinFontSize, look.FontSize);
         for (var size = look.FontSize; ; size = Math.Max(smallest, size - Math.Max(1, size / 12)))
@@ -32,8 +35,10 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
         }
 
         var lines = (int)((look.Room.Y + Leading(smallest)) / (smallest * TextLayout.LinePitch));
-        var most = look.Wraps ? lines : Math.Min(lines, look.Text.Count('\n') + 1);
-        return (new TextLayout(look.Text, smallest, look.Room.X + .5f, Math.Max(1, most)), smallest);
+        var most = Math.Max(1, look.Wraps ? lines : Math.Min(lines, look.Text.Count('\n') + 1));
+        // A layout with a limit calls itself cut off as soon as it reaches that limit, so it is the last resort.
+        var narrowed = new TextLayout(look.Text, smallest, look.Room.X / Narrowest);
+        return (narrowed.LineCount <= most ? narrowed : new TextLayout(look.Text, smallest, look.Room.X / Narrowest, most), smallest);
     }
 
     /// <summary>The empty room above and below a text, which may stick out of its box.</summary>
@@ -43,12 +48,15 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
     {
         var (layout, fontSize) = Fit(look);
         var padding = MathF.Ceiling(fontSize * .3f * look.Detail) / look.Detail;
-        var pixels = Vector2.Min((layout.Size + new Vector2(2 * padding)) * look.Detail, new(LongestSide));
+        var width = Math.Min(1, (look.Room.X + .5f) / Math.Max(1, layout.Size.X));
+        var size = layout.Size * new Vector2(width, 1);
+        var pixels = Vector2.Min((size + new Vector2(2 * padding)) * look.Detail, new(LongestSide));
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Math.Min(fontSize * OutlineWidth, 7) };
         var canvas = surface.Canvas;
         canvas.Scale(look.Detail);
         canvas.Translate(padding, padding);
+        canvas.Scale(width, 1);
         if (look.Outline.A > 0)
         {
             // The outline sits a little low, which reads as a shadow.
@@ -60,6 +68,6 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
 
         (paint.Color, paint.Style) = (look.Color.ToSkia(), SKPaintStyle.Fill);
         layout.Paint(canvas, look.Align, paint);
-        return new TextRaster(surface.Snapshot(), layout.Size, padding, layout.Truncated);
+        return new TextRaster(surface.Snapshot(), size, padding, layout.Truncated);
     }
 }
