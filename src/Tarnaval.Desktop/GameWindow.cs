@@ -8,11 +8,13 @@ namespace Tarnaval.Desktop;
 /// <summary>The native window. However it is resized, the picture keeps its start-up proportions, with bars beside it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    const double TrimSeconds = 4;
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly ISurface surface;
     readonly Vector2 shape;
     Node? scene;
+    double trimmedAt;
 
     public GameWindow(int width, int height)
     {
@@ -61,12 +63,24 @@ public sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="ISurface.Present"/>
     public void Present(bool finish = false) => surface.Present(finish);
 
-    /// <summary>To be called before each frame. When the scene has changed, and a curtain hides the pause, it frees all that the old one held.</summary>
+    /// <summary>To be called before each frame. It tidies up when the scene has changed, since a curtain then hides the pause.</summary>
     public void TidyFor(World world)
     {
-        if (scene == world.Scenes.Root)
-            return;
-        scene = world.Scenes.Root;
+        if (scene != world.Scenes.Root)
+        {
+            (scene, trimmedAt) = (world.Scenes.Root, world.Time);
+            Tidy();
+        }
+        else if (world.Time - trimmedAt > TrimSeconds)
+        {
+            trimmedAt = world.Time;
+            NativeHeap.Trim();
+        }
+    }
+
+    /// <summary>Frees all memory that nothing uses any more.</summary>
+    public void Tidy()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         surface.DropTextures();

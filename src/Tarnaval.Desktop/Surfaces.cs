@@ -22,7 +22,7 @@ sealed unsafe class GlSurface : ISurface
     const int StencilBits = 8;
 
     /// <summary>How many textures are kept, in whole screens. With a software OpenGL they are second copies in the process's own memory.</summary>
-    const int ScreensOfTextures = 10;
+    const int ScreensOfTextures = 8;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;

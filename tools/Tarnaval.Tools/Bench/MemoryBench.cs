@@ -21,13 +21,13 @@ sealed class MemoryBench : Benchmark
         client.GetAsync(host.Origin).Result.Dispose();
 
         var showing = new Showing(window);
-        Report("growth_mb", Growth(showing) / Megabyte);
+        Report("growth_mb", Growth(window, showing) / Megabyte);
         showing.WalkTheTour();
         Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         host.DisposeAsync().AsTask().Wait();
     }
 
-    static long Growth(Showing showing)
+    static long Growth(GameWindow window, Showing showing)
     {
         using var game = GameDriver.AtVillage(showing.Options);
         var settled = 0L;
@@ -35,10 +35,17 @@ sealed class MemoryBench : Benchmark
         {
             PlayRound(game);
             if (round == SettledRound)
-                settled = Environment.WorkingSet;
+                settled = Held();
         }
 
-        return Environment.WorkingSet - settled;
+        return Held() - settled;
+
+        // Garbage that waits for the next change of scene counts towards the peak, but is no growth.
+        long Held()
+        {
+            window.Tidy();
+            return Environment.WorkingSet;
+        }
     }
 
     /// <summary>Taps to the campaign's next level, fights it to the end, and returns to the village.</summary>

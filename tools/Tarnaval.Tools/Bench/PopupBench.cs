@@ -25,7 +25,6 @@ sealed class PopupBench : Benchmark
         readonly Stopwatch watch = new();
         readonly HashSet<string> seen = [];
         int stepsLeft;
-        Node? scene;
 
         public Dictionary<string, double> Milliseconds { get; } = [];
 
@@ -38,8 +37,8 @@ sealed class PopupBench : Benchmark
 
         public override void AfterStep(GameDriver game)
         {
-            var sameScene = scene == (scene = game.World.Scenes.Root);
-            var opened = game.World.FindAll<Screen>().Select(screen => screen.GetType().Name).Where(seen.Add).ToList();
+            var sameScene = !SceneChanged(game);
+            var opened = Popups.Shown(game.World).Where(seen.Add).ToList();
             // What opens together with its scene is part of that scene's loading.
             if (opened.Count > 0 && sameScene)
             {

@@ -10,6 +10,7 @@ class Showing(GameWindow window) : ISpectator
     const int StepsPerDrawing = 47;
 
     int steps;
+    Node? scene;
 
     public DriverOptions Options => new() { Preloads = true, Spectator = this };
 
@@ -17,8 +18,10 @@ class Showing(GameWindow window) : ISpectator
 
     public virtual void AfterStep(GameDriver game)
     {
+        var due = ++steps % StepsPerDrawing == 0 || SceneChanged(game);
+        scene = game.World.Scenes.Root;
         window.TidyFor(game.World);
-        if (++steps % StepsPerDrawing == 0)
+        if (due)
             Draw(game);
     }
 
@@ -32,6 +35,8 @@ class Showing(GameWindow window) : ISpectator
                 throw new DriverException(fault);
         }
     }
+
+    protected bool SceneChanged(GameDriver game) => scene != game.World.Scenes.Root;
 
     protected void Draw(GameDriver game)
     {

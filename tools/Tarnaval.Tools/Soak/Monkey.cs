@@ -36,7 +36,7 @@ sealed class Monkey(GameDriver game, Random random)
         where world.Canvas.CanvasRect.Contains(place) && world.Input.HitTest(place)?.Lineage().FirstOrDefault(hit => hit is ITappable) == node
         select (node, place);
 
-    public static List<Node> ShownUnder(Node root)
+    static List<Node> ShownUnder(Node root)
     {
         List<Node> shown = [root];
         for (var i = 0; i < shown.Count; i++)

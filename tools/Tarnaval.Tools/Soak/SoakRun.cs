@@ -13,15 +13,10 @@ sealed class SoakRun(int seed, int taps)
 {
     const int TapsPerSpell = 125, TapsPerDrawing = 16;
 
-    static readonly HashSet<Type> ScreenTypes = [.. typeof(Screen).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(View)) && !type.IsAbstract)
-        .Where(type => type.IsSubclassOf(typeof(QuorPopup)) || type.Name.EndsWith("Popup", StringComparison.Ordinal) || type == typeof(ChattingPOP) || type == typeof(QUORHelp))];
-
     readonly Random random = new(seed);
     bool offline;
 
-    /// <summary>The scenes, the popups, the chat and the tutorial.</summary>
-    public static IEnumerable<string> AllScreens =>
-        ScreenTypes.Select(type => type.Name).Concat([SceneNames.Logo, SceneNames.Splash, SceneNames.Home, SceneNames.War]).Order();
+    public static IEnumerable<string> AllScreens => Popups.Names.Concat([SceneNames.Logo, SceneNames.Splash, SceneNames.Home, SceneNames.War]).Order();
 
     public int Taps { get; private set; }
 
@@ -76,7 +71,7 @@ sealed class SoakRun(int seed, int taps)
     {
         Disturb(game);
         monkey.Act();
-        Screens.UnionWith(Monkey.ShownUnder(game.World.Canvas).Select(node => node.GetType()).Where(ScreenTypes.Contains).Select(type => type.Name).Append(game.Scene));
+        Screens.UnionWith(Popups.Shown(game.World).Append(game.Scene));
         if (Taps % TapsPerDrawing == 0)
         {
             // Every widget draws and makes its bitmaps; only the pixels of the screen are spared.
