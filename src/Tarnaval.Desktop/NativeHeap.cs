@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnaval.Desktop;
 
-/// <summary>Steers the GNU C library's allocator, whose own guesses suit neither bitmaps nor a software OpenGL. With any other it does nothing.</summary>
+/// <summary>Steers the GNU C library's allocator, whose own guesses suit neither bitmaps nor drawing. With any other it does nothing.</summary>
 static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MmapThreshold = -3, MostArenas = -8;
@@ -12,8 +12,8 @@ static unsafe class NativeHeap
         var mallopt = (delegate* unmanaged<int, int, int>)Export("mallopt");
         if (mallopt == null)
             return;
-        // A software OpenGL takes and frees megabytes in every frame. Handing them back to the system each time made frames four times slower.
-        mallopt(TrimThreshold, 12 << 20);
+        // Skia takes and frees megabytes in a frame of many pictures. Handing them back to the system each time made frames four times slower.
+        mallopt(TrimThreshold, 64 << 20);
         // Large bitmaps get pages of their own, which do go back when they are freed.
         mallopt(MmapThreshold, 256 << 10);
         // With an arena for each thread, what one has freed is of no use to the others.

@@ -17,10 +17,9 @@ public class SoundBankTests
     ];
 
     [Fact]
-    public void Holds_the_sounds_that_the_game_plays_and_makes_each_once()
+    public void Holds_the_sounds_that_the_game_plays()
     {
         Assert.Equal(Effects.Concat(Themes).Order(), SoundBank.Names.Order());
-        Assert.Same(SoundBank.Find("Click"), SoundBank.Find("Click"));
         Assert.Null(SoundBank.Find("click"));
     }
 

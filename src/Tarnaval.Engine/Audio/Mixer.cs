@@ -3,11 +3,14 @@ namespace Tarnaval.Engine;
 /// <summary>A named mono sound at <see cref="Mixer.SampleRate"/>. Its samples are made when it is first heard.</summary>
 public sealed class AudioClip(string name, Func<float[]> make)
 {
-    readonly Lazy<float[]> samples = new(make);
+    /// <summary>What a sample of 1 is kept as. Sixteen bits are all that the ear needs, and halve the music's memory.</summary>
+    public const float FullScale = 1 << 15;
+
+    readonly Lazy<short[]> samples = new(() => Array.ConvertAll(make(), sample => short.CreateSaturating(MathF.Round(sample * FullScale))));
 
     public string Name => name;
 
-    public float[] Samples => samples.Value;
+    public short[] Samples => samples.Value;
 }
 
 /// <summary>Plays one clip at a time.</summary>
@@ -43,7 +46,7 @@ public sealed class AudioSource
     {
         if (!Playing)
             return;
-        var (samples, gain, cursor, pace) = (Clip!.Samples, Mute ? 0 : Volume, Cursor, Math.Max(.01, Pitch));
+        var (samples, gain, cursor, pace) = (Clip!.Samples, Mute ? 0 : Volume / AudioClip.FullScale, Cursor, Math.Max(.01, Pitch));
         foreach (ref var sum in output)
         {
             if (cursor >= samples.Length)

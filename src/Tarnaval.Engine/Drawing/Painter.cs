@@ -23,8 +23,8 @@ public sealed class Painter
 
     public DrawState State;
 
-    /// <summary>Set for a survey: the widgets then add the making of their bitmaps to this list, in place of drawing.</summary>
-    internal List<Action>? Errands { get; init; }
+    /// <summary>When it is set, the widgets order their bitmaps from it in place of drawing.</summary>
+    internal Survey? Survey { get; init; }
 
     bool Upright => State.ToPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
@@ -37,7 +37,7 @@ public sealed class Painter
         return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
-    public bool OnScreen(Rect box) => Errands != null || ToPixels(box).IntersectsWith(viewport);
+    public bool OnScreen(Rect box) => Survey is { BeyondTheEdges: true } || ToPixels(box).IntersectsWith(viewport);
 
     public void Image(SKImage image, Rect box, Color tint)
     {
@@ -108,7 +108,7 @@ public sealed class Painter
     internal bool Clip(Vector2 extent)
     {
         Canvas.ClipRect(ToPixels(new Rect(-extent / 2, extent)));
-        return Errands != null || !Canvas.IsClipEmpty;
+        return Survey is { BeyondTheEdges: true } || !Canvas.IsClipEmpty;
     }
 
     internal void Begin(SKCanvas canvas, SKRect screen) => (Canvas, viewport) = (canvas, screen);

@@ -15,18 +15,13 @@ sealed class RasterCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Fun
 
     public long Budget { get; set; } = budget;
 
+    /// <summary>Whether the bitmap is there; it then counts as asked for.</summary>
+    public bool Has(TKey key) => Find(key) != null;
+
     public TValue Get(TKey key)
     {
-        lock (gate)
-        {
-            if (entries.TryGetValue(key, out var entry))
-            {
-                byAge.Remove(entry);
-                byAge.AddLast(entry);
-                return entry.Value.Value;
-            }
-        }
-
+        if (Find(key) is { } entry)
+            return entry.Value.Value;
         var value = make(key);
         lock (gate)
         {
@@ -44,6 +39,18 @@ sealed class RasterCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Fun
     {
         lock (gate)
             entries.Values.Where(entry => unwanted(entry.Value.Key)).ToList().ForEach(Remove);
+    }
+
+    LinkedListNode<(TKey Key, TValue Value)>? Find(TKey key)
+    {
+        lock (gate)
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                return null;
+            byAge.Remove(entry);
+            byAge.AddLast(entry);
+            return entry;
+        }
     }
 
     void Remove(LinkedListNode<(TKey Key, TValue Value)> entry)

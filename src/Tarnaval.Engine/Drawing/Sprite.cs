@@ -9,7 +9,7 @@ namespace Tarnaval.Engine;
 /// <param name="slice">For a stretchable picture, the margins that keep their size.</param>
 public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, Insets slice = default)
 {
-    const int LongestSide = 4096, LongestDecodedSide = 4096, UsualBudget = 92 << 20;
+    const int LongestSide = 4096, LongestDecodedSide = 4096, UsualBudget = 88 << 20;
 
     static readonly RasterCache<(Sprite Sprite, int Width, int Height), SKImage> Rasters =
         new(UsualBudget, key => key.Sprite.Render(key.Width, key.Height), image => image.Info.BytesSize64);
@@ -43,7 +43,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, In
     }
 
     /// <summary>The bitmap for a size in pixels. Asking ahead, on any thread, spares the frame that first shows it.</summary>
-    public SKImage Raster(Vector2 pixels) => Rasters.Get(Soft ? (this, Side(2 * size.X), Side(2 * size.Y)) : (this, Side(pixels.X), Side(pixels.Y)));
+    public SKImage Raster(Vector2 pixels) => Rasters.Get(KeyFor(pixels));
 
     /// <summary>A bitmap that is not kept, for making another picture from. The caller disposes of it.</summary>
     public SKImage RasterOnce(Vector2 pixels) => Render(Side(pixels.X), Side(pixels.Y));
@@ -51,7 +51,11 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, In
     /// <summary>Lets go of the bitmaps of sprites that will not be shown again soon.</summary>
     public static void Forget(IReadOnlySet<Sprite> sprites) => Rasters.Forget(key => sprites.Contains(key.Sprite));
 
+    internal void Order(Vector2 pixels, Survey survey) => survey.Order(Rasters, KeyFor(pixels));
+
     static int Side(float pixels) => (int)Math.Clamp(MathF.Round(pixels), 1, LongestSide);
+
+    (Sprite, int, int) KeyFor(Vector2 pixels) => Soft ? (this, Side(2 * size.X), Side(2 * size.Y)) : (this, Side(pixels.X), Side(pixels.Y));
 
     SKImage Render(int width, int height)
     {

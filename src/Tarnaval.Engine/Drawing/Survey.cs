@@ -2,21 +2,50 @@ using SkiaSharp;
 
 namespace Tarnaval.Engine;
 
-/// <summary>Finds out which bitmaps a template will need, at which sizes, without letting it into the scene.</summary>
-public static class Survey
+/// <summary>Finds out which bitmaps some nodes still lack, at which sizes, by going through the motions of drawing them.</summary>
+public sealed class Survey
 {
+    readonly Dictionary<object, Action> errands = [];
+
+    Survey() { }
+
+    /// <summary>Whether what lies off the screen, or is scrolled out of its list, counts too.</summary>
+    internal bool BeyondTheEdges { get; private init; }
+
     /// <summary>Lays <paramref name="template"/> out as on its world's canvas, destroys it, and returns the making of each bitmap, which any thread may do.</summary>
     public static List<Action> Of(Node template)
     {
-        var (world, root, painter) = (template.World, new Node(template), new Painter { Errands = [] });
+        var (world, root) = (template.World, new Node(template));
         var (scale, pixels) = (world.PixelsPerUnit, world.Canvas.Extent * world.PixelsPerUnit);
-        using var nowhere = new SKNoDrawCanvas((int)pixels.X, (int)pixels.Y);
         root.SetRootExtent(world.Canvas.Extent);
         root.UpdateLayout();
-        painter.Begin(nowhere, nowhere.DeviceClipBounds);
-        root.Draw(painter, new DrawState(new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2), scale, 1, 0, 0));
+        var state = new DrawState(new Matrix3x2(scale, 0, 0, -scale, pixels.X / 2, pixels.Y / 2), scale, 1, 0, 0);
+        var errands = new Survey { BeyondTheEdges = true }.Walk([root], state, SKRectI.Create((int)pixels.X, (int)pixels.Y));
         // A tween or timer that the template has started would keep it for ever.
         root.RemoveNow();
-        return painter.Errands;
+        return errands;
+    }
+
+    /// <summary>Makes the bitmaps of nodes that <paramref name="painter"/> is about to draw on all cores, rather than one after the other.</summary>
+    public static void MakeSideBySide(IReadOnlyList<Node> nodes, Painter painter)
+    {
+        if (painter.Survey == null)
+            Parallel.Invoke([.. new Survey().Walk(nodes, painter.State, painter.Canvas.DeviceClipBounds)]);
+    }
+
+    internal void Order<TKey, TValue>(RasterCache<TKey, TValue> cache, TKey key) where TKey : notnull
+    {
+        if (!cache.Has(key))
+            errands[key] = () => cache.Get(key);
+    }
+
+    List<Action> Walk(IReadOnlyList<Node> nodes, DrawState state, SKRectI screen)
+    {
+        using var nowhere = new SKNoDrawCanvas(screen.Right, screen.Bottom);
+        var painter = new Painter { Survey = this };
+        painter.Begin(nowhere, screen);
+        foreach (var node in nodes)
+            node.Draw(painter, state);
+        return [.. errands.Values];
     }
 }

@@ -17,9 +17,11 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
     /// <summary>How far letters may be narrowed, as a share of their width. The widest font needs a quarter more room than the others.</summary>
     const float Narrowest = .7f;
 
-    static readonly RasterCache<TextLook, TextRaster> Cache = new(budget: 10 << 20, Render, raster => raster.Image.Info.BytesSize64);
+    static readonly RasterCache<TextLook, TextRaster> Cache = new(budget: 8 << 20, Render, raster => raster.Image.Info.BytesSize64);
 
     public static TextRaster Of(TextLook look) => Cache.Get(look);
+
+    public static void Order(TextLook look, Survey survey) => survey.Order(Cache, look);
 
     /// <summary>The largest size at which the text fits; at the smallest it is narrowed, and only then cut off with an ellipsis.</summary>
     static (TextLayout Layout, float FontSize) Fit(TextLook look)

@@ -72,17 +72,15 @@ public class Label(string text = "") : Node
         return new(FitsWidth ? Math.Max(1, Math.Min(measured.Size.X + 1, width)) : 0, FitsHeight ? measured.Size.Y : 0);
     }
 
-    static Action Errand(TextLook look) => () => TextRaster.Of(look);
-
     protected override void OnDraw(Painter painter)
     {
         var room = LaidExtent;
         if (Bounded is not { Length: > 0 } shown || room.X < 1 || !painter.OnScreen(new Rect(-room / 2, room)))
             return;
         var look = new TextLook(shown, FontSize, MinFontSize, Wraps, room, Side, Color, Outline, painter.State.Detail);
-        if (painter.Errands != null)
+        if (painter.Survey is { } survey)
         {
-            painter.Errands.Add(Errand(look));
+            TextRaster.Order(look, survey);
             return;
         }
 

@@ -94,13 +94,13 @@ public class Picture(Sprite? sprite = null) : Node
         return new Rect(FillFrom is FillFrom.Left or FillFrom.Bottom ? box.Min : box.Max - size, size);
     }
 
-    static Action Errand(Sprite shown, Vector2 pixels) => () => shown.Raster(pixels);
-
     SKImage? RasterOf(Painter painter, Sprite shown, Vector2 pixels)
     {
         if (raster.Sprite == shown && raster.Pixels == pixels)
             return raster.Image;
-        painter.Errands?.Add(Errand(shown, pixels));
-        return painter.Errands != null ? null : (raster = (shown, pixels, shown.Raster(pixels))).Image;
+        if (painter.Survey is not { } survey)
+            return (raster = (shown, pixels, shown.Raster(pixels))).Image;
+        shown.Order(pixels, survey);
+        return null;
     }
 }

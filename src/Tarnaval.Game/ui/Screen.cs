@@ -4,9 +4,17 @@ namespace Tarnaval.Game.Ui;
 public abstract class Screen : View
 {
     readonly Sender sender = new();
+    bool drawn;
 
     /// <summary>One of this screen's requests is in flight.</summary>
     public bool sending => sender.Busy;
+
+    protected override void OnDraw(Painter painter)
+    {
+        if (!drawn)
+            Survey.MakeSideBySide(Children, painter);
+        drawn = true;
+    }
 
     /// <inheritdoc cref="Sender.Send"/>
     protected bool Send(Form form, Action<Json> onReply) => sender.Send(form, onReply);
