@@ -17,6 +17,12 @@ public sealed class GharChooseCardPopup : TeamChooser
             base.CardChoosen(Cdata);
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        this.Rehearse(() => new GharFloorPopup());
+    }
+
     protected override Node Build() => Window("ورود به غار", CardStatus.ChosenForTrip, Colours,
         Contender(Kit.Picture("icons/skull"), Kit.Text(Cave.Chosen.Name, 18), new Badge(48).Set(badge => badge.Text = $"{Cave.Chosen.Number}")),
         Kit.Scenery(Cave.Chosen.Picture).Width(132));

@@ -110,6 +110,7 @@ public sealed partial class ShopPopup : QuorPopup
     protected override void OnStart()
     {
         base.OnStart();
+        this.Rehearse(() => new OpenNewCardPackPopup());
         Load();
         if (Array.IndexOf(PageNames, PlayerPrefs.GetString("shop")) is >= 0 and var page)
             ShowPage(page);

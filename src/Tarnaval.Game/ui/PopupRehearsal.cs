@@ -1,23 +1,29 @@
 namespace Tarnaval.Game.Ui;
 
-/// <summary>Has the pictures and captions of the larger popups made in the background while the village opens, so that none holds up its first frame.</summary>
+/// <summary>Has the pictures and captions of the larger popups made in the background, so that none holds up its first frame.</summary>
 public static class PopupRehearsal
 {
-    static readonly Func<Node>[] Templates =
+    /// <summary>All their bitmaps must fit into the sprites' cache together, so a popup that lies deeper is left to the one that leads to it.</summary>
+    static readonly Func<Node>[] FromTheVillage =
     [
-        () => new AdventurePopup(), () => new MapPopup(), () => new HamleChooseCardPopup(), () => new CardsPopup(), () => new CardPopup2(),
-        () => new ShopPopup(), () => new OpenNewCardPackPopup(), () => new TownHallPopup(), () => new MakhfigahPopup(), () => new GItemsPopup(),
-        () => new MosaferKhonePopup(), () => new AhangariPopup(), () => new TajhizatPopup(), () => new HozePopUp(), () => new GharatPopup(),
-        () => new GharFloorPopup(), () => new BlackMarketPopup(), () => new EtehadPopup(), () => new BorjeEtehadPopup(), () => new AsiabEtehadPopup(),
-        () => new RankingsPopup(), () => new EventsPopup(), () => new QoolPopup(), () => new FlagMatchPopup(), () => new FourStarPathPopup(),
-        () => new FiveStarPathPopup(), () => new SettingPopup(), () => new TaskManagerPopup(), () => new BonusPopup(), () => new FiveStarPopup(),
+        () => new AdventurePopup(), () => new MapPopup(), () => new HamleChooseCardPopup(), () => new CardsPopup(), () => new ShopPopup(),
+        () => new TownHallPopup(), () => new MakhfigahPopup(), () => new GItemsPopup(), () => new MosaferKhonePopup(), () => new AhangariPopup(),
+        () => new HozePopUp(), () => new GharatPopup(), () => new BlackMarketPopup(), () => new EtehadPopup(), () => new BorjeEtehadPopup(),
+        () => new AsiabEtehadPopup(), () => new RankingsPopup(), () => new EventsPopup(), () => new QoolPopup(), () => new FlagMatchPopup(),
+        () => new SettingPopup(), () => new TaskManagerPopup(), () => new BonusPopup(), () => new CardPopup2(),
     ];
 
-    public static void Run(World world)
+    /// <summary>For the popups that the village leads to, while it opens.</summary>
+    public static void Run(World world) => Run(world, FromTheVillage);
+
+    /// <summary>For the popups that <paramref name="screen"/> leads to, once it has grown into view.</summary>
+    public static void Rehearse(this Screen screen, params Func<Node>[] next) => screen.After(.3f, () => Run(screen.World, next));
+
+    static void Run(World world, Func<Node>[] templates)
     {
         if (!world.WarmsCaches)
             return;
-        var errands = Templates.SelectMany(template => Survey.Of(template())).ToList();
+        var errands = templates.SelectMany(template => Survey.Of(template())).ToList();
         world.InBackground(() => errands.ForEach(errand => errand()));
     }
 }

@@ -22,6 +22,7 @@ public sealed class EventsPopup : QuorPopup
     protected override void OnStart()
     {
         base.OnStart();
+        this.Rehearse(() => new FourStarPathPopup(), () => new FiveStarPathPopup());
         Fetch(Form.Action("eventot", "data"), entries =>
         {
             foreach (var (index, tile) in ((ModeTile[])[Parcham, PathStar4, PathStar5]).Index())
