@@ -8,7 +8,7 @@ namespace Tarnaval.Desktop;
 /// <summary>The native window. However it is resized, the picture keeps its start-up proportions, with bars beside it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const double TrimSeconds = 4;
+    const double TrimSeconds = 2;
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly ISurface surface;

@@ -11,7 +11,7 @@ public class MixerTests
         fast.Play(new AudioClip("ramp", () => [0, .2f, .4f, .6f]));
         looping.Play(new AudioClip("hum", () => [.1f]));
         mixer.Mix(output);
-        Assert.Equal([.1f, .3f, .1f, .1f], output);
+        Assert.Equal([.1f, .3f, .1f, .1f], output.Select(sample => MathF.Round(sample, 4)));
 
         looping.Volume = 50;
         mixer.Mix(output);

@@ -6,7 +6,7 @@ namespace Tarnaval.Engine;
 /// </summary>
 sealed class RasterCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Func<TValue, long> bytesOf) where TKey : notnull
 {
-    const long MostForgotten = 8 << 20;
+    const long MostForgotten = 6 << 20;
 
     readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> entries = [];
     readonly LinkedList<(TKey Key, TValue Value)> byAge = [];

@@ -9,7 +9,7 @@ namespace Tarnaval.Engine;
 /// <param name="slice">For a stretchable picture, the margins that keep their size.</param>
 public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, Insets slice = default)
 {
-    const int LongestSide = 4096, LongestDecodedSide = 4096, UsualBudget = 84 << 20;
+    const int LongestSide = 4096, LongestDecodedSide = 4096, UsualBudget = 78 << 20;
 
     static readonly RasterCache<(Sprite Sprite, int Width, int Height), SKImage> Rasters =
         new(UsualBudget, key => key.Sprite.Render(key.Width, key.Height), image => image.Info.BytesSize64);

@@ -10,7 +10,7 @@ public static class PopupRehearsal
         () => new TownHallPopup(), () => new MakhfigahPopup(), () => new GItemsPopup(), () => new MosaferKhonePopup(), () => new AhangariPopup(),
         () => new HozePopUp(), () => new GharatPopup(), () => new BlackMarketPopup(), () => new EtehadPopup(), () => new BorjeEtehadPopup(),
         () => new AsiabEtehadPopup(), () => new RankingsPopup(), () => new EventsPopup(), () => new QoolPopup(), () => new FlagMatchPopup(),
-        () => new SettingPopup(), () => new TaskManagerPopup(), () => new BonusPopup(), () => new CardPopup2(),
+        () => new SettingPopup(), () => new TaskManagerPopup(), () => new BonusPopup(), () => new CardPopup2(), () => new TajhizatPopup(),
     ];
 
     /// <summary>For the popups that the village leads to, while it opens.</summary>
