@@ -13,6 +13,9 @@ public abstract class QuorPopup : Screen
         nameof(RankingsPopup), nameof(ShopPopup), nameof(TownHallPopup),
     ];
 
+    /// <summary>One that closes in this frame does not count, or the village's camera would stay off for good.</summary>
+    public static bool AnyOpen => World.Current.FindAll<QuorPopup>().Any(popup => !popup.Lineage().Any(node => node.Doomed));
+
     /// <summary>By the server's count, which is what the back key and the guarded close go by.</summary>
     protected static bool TutorialOver => QuorPrefs.GetInt("hlp") >= 24;
 
@@ -38,8 +41,7 @@ public abstract class QuorPopup : Screen
             return;
         CancelCalls();
         Root.Destroy();
-        // Popups that close in the same frame must not count each other, or the camera would stay off for good.
-        if (World.FindAll<QuorPopup>().All(popup => popup.Lineage().Any(node => node.Doomed)))
+        if (!AnyOpen)
             HomeManager.instance?.camOn();
         SoundManager.PlaySound("Click");
         HomeManager.instance?.ShowControls(true);

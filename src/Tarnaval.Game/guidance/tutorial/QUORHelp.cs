@@ -129,7 +129,7 @@ public sealed partial class QUORHelp : View
         foreach (var item in ShowHideItems.Except(ShowHideItemsExcept))
             item.Active = true;
         Active = EndHelp.Active = false;
-        CamMove?.TakesInput = !World.FindAll<QuorPopup>().Any();
+        CamMove?.TakesInput = !QuorPopup.AnyOpen;
         stepp = Finished;
         // The back key and the village's stage go by the server's copy of the step.
         SaveHelpStep(then: taught ? () => QuorConnect.SyncUserData(loading: false) : null);
