@@ -12,6 +12,9 @@ public class VillageCameraTests
             game.Step();
             QuorPlugins.ShowGItemsPopup();
             game.Wait(frames * World.StepSeconds).Back();
+            // A request in flight holds a popup open.
+            if (game.IsOpen<GItemsPopup>())
+                game.Back();
             Assert.True(game.Find<HomeManager>().TCam, $"closed after {frames} frames");
         }
     }
