@@ -9,6 +9,9 @@ public sealed partial class Player
     public Dictionary<Deed, int> Deeds { get; set; } = [];
 
     public int Done(Deed deed) => Deeds.GetValueOrDefault(deed);
+
+    /// <summary>The step of the guided tasks that the game last said it had reached; only a record, since the tasks' own progress is counted here.</summary>
+    public string ReportedTaskStep { get; set; } = "";
 }
 
 /// <summary>The guided task that every snapshot carries, and its reward.</summary>
@@ -17,7 +20,7 @@ sealed class TaskBar : Module
     /// <summary>The tutorial ends by pointing at the bar, which must be there by then.</summary>
     const int ShownFromStep = 22;
 
-    const int Experience = 10;
+    const int Experience = 10, LongestStep = 40;
 
     /// <summary>The village is busy and seen from afar, so the hand is larger there than in a window.</summary>
     const double VillageScale = 1.5;
@@ -46,6 +49,13 @@ sealed class TaskBar : Module
         player.Give(task.Reward);
         player.GiveExperience(Experience);
         return new { ok = 1 };
+    }
+
+    [Action("tasks")]
+    static object ReportStep(Request request)
+    {
+        request.Player.ReportedTaskStep = string.Concat(request.Text("step").Take(LongestStep));
+        return "ok";
     }
 
     static GuidedTask? Current(Player player)

@@ -110,6 +110,10 @@ public sealed class TutorialTests : IDisposable
         Post("qoolomade2n");
         Assert.Equal("آموزش به پایان رسیده است", game.Toasts[^1]);
 
+        QuorConnect.SetTask(new string('7', 100));
+        Assert.Equal(new string('7', 40), game.Settle().Saved.ReportedTaskStep);
+        Assert.Equal("cc0d=tasks&step=" + new string('7', 100), game.Network.Sent("tasks")[^1].Own);
+
         void Post(string action)
         {
             QuorConnect.POST(Form.Action("holop", action), null);
