@@ -18,6 +18,7 @@ public sealed record Product(string Id, Words Name, int Toman, Action<Request> G
     public void Credit(Request request)
     {
         Grant(request);
+        request.Player.ReportPurchase(this);
         request.Did(Deed.Purchase);
     }
 }

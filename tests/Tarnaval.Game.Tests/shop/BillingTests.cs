@@ -25,6 +25,16 @@ public class BillingTests
         AssertSettled(game, crystal: 200);
     }
 
+    [Fact]
+    public void A_purchase_reaches_the_analytics_once_with_the_next_sync()
+    {
+        using var game = OpenShop("gog").Tap("CrystalPack/Buy").Tap("Pay").Wait(Checks);
+        game.Arrange(_ => { }).Arrange(_ => { });
+        AnalyticsEvent[] expected = [new("purchase", "item_id", "crystal1"), new("purchase", "value", Number: Product.Find("crystal1")!.Toman)];
+        Assert.Equal(expected, game.Phone.Analytics.Events.Where(entry => entry.Name == "purchase"));
+        Assert.Empty(game.Saved.PendingAnalytics);
+    }
+
     [Theory, MemberData(nameof(Crashes))]
     public void A_game_that_ends_between_paying_and_consuming_is_credited_exactly_once(string store, string moment)
     {
