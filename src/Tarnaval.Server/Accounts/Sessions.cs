@@ -22,7 +22,7 @@ static class Sessions
         var player = request.Realm.Get<Player>(request.Int("usid"));
         return player?.DeviceId == device && player.SessionDigest == Digest(request.Text("att"))
             ? player
-            : throw new Refusal("نشست شما معتبر نیست؛ بازی را دوباره باز کنید", "Your session has ended; please restart the game");
+            : throw new Refusal("نشست شما معتبر نیست؛ بازی را دوباره باز کنید", "Your session has ended; please restart the game") { EndsGame = true };
     }
 
     /// <summary>Starts a new session, which ends the one before.</summary>

@@ -82,7 +82,9 @@ public sealed class GameServer : IDisposable
                 options.OnError(error);
             var reason = (error as Refusal)?.Reason ?? new Words("خطای سرور؛ دوباره تلاش کنید", "Server error; please try again");
             var text = request?.Say(reason) ?? reason.Fa;
-            return page == null ? Envelope(new { errr = text }) : HttpAnswer.Text(text, 400);
+            if (page != null)
+                return HttpAnswer.Text(text, 400);
+            return Envelope(error is Refusal { EndsGame: true } ? new { errr = text, errr2 = text } : (object)new { errr = text });
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class Refusal(string persian, string? english = null) : Exception(
 {
     public Words Reason { get; } = new(persian, english ?? persian);
 
+    /// <summary>Nothing that this game sends can succeed any more, so it also shows the reason as "errr2", whose only button quits.</summary>
+    public bool EndsGame { get; init; }
+
     public static Refusal Malformed => new("درخواست نامعتبر است", "That request is not valid");
 
     public static Refusal TopLevel => new("به بالاترین سطح رسیده است", "Already at the highest level");

@@ -81,6 +81,8 @@ public class SettingsTests
         Assert.Equal((account, 33, false), (QuorPrefs.GetInt("uid"), QuorPrefs.GetInt("lul"), PlayerPrefs.HasKey("leftOver")));
         first.Tap("Save");
         Assert.Contains("نشست شما معتبر نیست", first.Toasts[^1]);
+        Assert.Contains("نشست شما معتبر نیست؛ بازی را دوباره باز کنید", first.Texts<SimplePopUp>());
+        Assert.True(first.Tap("Buttonclick").World.QuitRequested);
     }
 
     [Fact]
