@@ -22,13 +22,25 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
     /// <summary>Null when there is nothing to launch because the help or the version was asked for, and has been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
     {
-        var language = new Option<string>("--lang") { HelpName = "fa|en", Description = "The local server's choice of language; without it, the time zone decides." };
+        var language = new Option<string>("--lang")
+        {
+            HelpName = "fa|en",
+            Description = "The local server's choice of language; without it, the time zone decides.",
+        };
         var start = new Option<string>("--start") { HelpName = "new|veteran", Description = "What a new account begins as; each has its own data folder." };
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder of the saves." };
-        var server = new Option<string>("--server") { HelpName = "URL", Description = "Play on this server, HTTPS or loopback, instead of starting the local one." };
+        var server = new Option<string>("--server")
+        {
+            HelpName = "URL",
+            Description = "Play on this server, HTTPS or loopback, instead of starting the local one.",
+        };
         var store = new Option<string>("--store") { HelpName = "gog|myk|baz", Description = "The app store that the game believes it came from." };
         var pay = new Option<string>("--pay") { HelpName = "store|bank|browser|link", Description = "How the local server has you pay; no real money moves." };
-        var gate = new Option<string>("--gate") { HelpName = "maintenance|update|ban", Description = "Has the local server turn the game away with that notice." };
+        var gate = new Option<string>("--gate")
+        {
+            HelpName = "maintenance|update|ban",
+            Description = "Has the local server turn the game away with that notice.",
+        };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size; 1280x720 by default." };
         var command = new RootCommand("Tarnaval, a Persian strategy and card game.") { language, start, data, server, store, pay, gate, size };
         var parsed = command.Parse(args);
@@ -41,7 +53,8 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
         }
 
         var account = OneOf(start, "new", "veteran") ?? "new";
-        var (width, height) = ParseSize(parsed.GetValue(size) ?? "1280x720") ?? throw new StartException("--size must look like 1280x720, from 320x180 to 8192x8192.");
+        var (width, height) = ParseSize(parsed.GetValue(size) ?? "1280x720")
+            ?? throw new StartException("--size must look like 1280x720, from 320x180 to 8192x8192.");
         var saves = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new LaunchOptions(
             OneOf(language, "fa", "en"), Enum.Parse<StartAs>(account, ignoreCase: true), parsed.GetValue(data) ?? Path.Combine(saves, "Tarnaval", account),
@@ -57,7 +70,8 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
     }
 
     public static (int Width, int Height)? ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width is >= 320 and <= 8192 && height is >= 180 and <= 8192
+        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            && width is >= 320 and <= 8192 && height is >= 180 and <= 8192
             ? (width, height)
             : null;
 }

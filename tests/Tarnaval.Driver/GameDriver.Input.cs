@@ -86,7 +86,8 @@ public sealed partial class GameDriver
         }
 
         throw new DriverException(candidates().FirstOrDefault() is { Shown: true } node
-            ? $"{what} cannot be tapped at {node.CanvasPosition}, where the tap would go to: {string.Join(" < ", Input.HitTest(node.CanvasPosition)?.Lineage() ?? [])}"
+            ? $"{what} cannot be tapped at {node.CanvasPosition}, "
+                + $"where the tap would go to: {string.Join(" < ", Input.HitTest(node.CanvasPosition)?.Lineage() ?? [])}"
             : $"{what} is not shown. Last toast: {Toasts.LastOrDefault()}");
     }
 

@@ -11,7 +11,8 @@ public sealed partial class GameDriver
     public bool IsOpen<T>() where T : Behaviour => World.Find<T>() != null;
 
     /// <summary>The newest shown <typeparamref name="T"/>.</summary>
-    public T Find<T>() where T : Behaviour => World.Find<T>() ?? throw new DriverException($"No {typeof(T).Name} is shown. Last toast: {Toasts.LastOrDefault()}");
+    public T Find<T>() where T : Behaviour =>
+        World.Find<T>() ?? throw new DriverException($"No {typeof(T).Name} is shown. Last toast: {Toasts.LastOrDefault()}");
 
     /// <summary>The shown objects with that name or path, in drawing order.</summary>
     public IEnumerable<Node> Named(string path) => path.Split('/').Aggregate(

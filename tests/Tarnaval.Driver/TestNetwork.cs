@@ -9,7 +9,8 @@ namespace Tarnaval.Driver;
 public sealed record SentRequest(string Url, IReadOnlyList<KeyValuePair<string, string>> Fields, long Frame)
 {
     /// <summary>"gbee2" or "ubee2/vrzz"; for a chat script its "qkod"; otherwise the last part of the path, such as "int".</summary>
-    public string Action { get; } = Fields.Where(pair => pair.Key is "cc0d" or "ccto" or "qkod").Select(pair => pair.Value).ToArray() is { Length: > 0 } selectors
+    public string Action { get; } =
+        Fields.Where(pair => pair.Key is "cc0d" or "ccto" or "qkod").Select(pair => pair.Value).ToArray() is { Length: > 0 } selectors
         ? string.Join('/', selectors)
         : Url.Split('?')[0].Split('/')[^1];
 

@@ -123,7 +123,8 @@ public class LifeCycleTests : Stage
     public void Curves_have_their_usual_values(Ease ease, float t, float expected) => Assert.Equal(expected, ease.At(t), .001f);
 
     [Fact]
-    public void No_curve_jumps_at_its_ends() => Assert.All(Enum.GetValues<Ease>(), ease => Assert.True(Math.Abs(ease.At(1e-5f)) + Math.Abs(1 - ease.At(1 - 1e-5f)) < .01f));
+    public void No_curve_jumps_at_its_ends() =>
+        Assert.All(Enum.GetValues<Ease>(), ease => Assert.True(Math.Abs(ease.At(1e-5f)) + Math.Abs(1 - ease.At(1 - 1e-5f)) < .01f));
 
     sealed class Probe(string name, List<string> log) : Node
     {

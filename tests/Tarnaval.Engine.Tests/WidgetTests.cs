@@ -52,7 +52,9 @@ public class WidgetTests : Stage
     public void A_long_list_keeps_only_the_rows_in_view_and_its_place_when_it_shrinks()
     {
         var list = Show(new RecyclingList<Label>(92, () => new Label(), (row, index) => row.Text = $"{index}").Size(200, 400));
-        List<int> Rows() => [.. list.Content.Children.OfType<Label>().Where(row => row.Shown).OrderByDescending(row => row.CanvasPosition.Y).Select(row => int.Parse(row.Text))];
+        List<int> Rows() =>
+            [.. list.Content.Children.OfType<Label>().Where(row => row.Shown).OrderByDescending(row => row.CanvasPosition.Y)
+                .Select(row => int.Parse(row.Text))];
         list.Count = 10_000;
         list.Offset = 500_000;
         Assert.Equal([5000, 5001, 5002, 5003, 5004], Rows());

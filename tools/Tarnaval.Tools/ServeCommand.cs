@@ -10,7 +10,8 @@ static class ServeCommand
     {
         var port = new Option<ushort>("--port") { Description = "The port on 127.0.0.1.", Required = true };
         var data = new Option<string>("--data") { Description = "The folder of the database.", Required = true };
-        var language = new Option<string>("--lang") { Description = "The language of every game; without it, each game's own." }.AcceptOnlyFromAmong("fa", "en");
+        var language = new Option<string>("--lang") { Description = "The language of every game; without it, each game's own." }
+            .AcceptOnlyFromAmong("fa", "en");
         var start = new Option<StartAs>("--start") { Description = "What a new account begins as." };
         var command = new Command("serve", "Run the local server alone, on loopback.") { port, data, language, start };
         command.SetAction(async (args, stopped) =>

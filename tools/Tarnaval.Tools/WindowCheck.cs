@@ -70,7 +70,8 @@ static class WindowCheck
     }
 
     static void Click(string window, Vector2 place) => Xdotool(
-        "mousemove", "--window", window, $"{(int)(World.ReferenceSize.X / 2 + place.X)}", $"{(int)(World.ReferenceSize.Y / 2 - place.Y)}", "click", "1", "sleep", "1.2");
+        "mousemove", "--window", window, $"{(int)(World.ReferenceSize.X / 2 + place.X)}", $"{(int)(World.ReferenceSize.Y / 2 - place.Y)}",
+        "click", "1", "sleep", "1.2");
 
     static string Xdotool(params string[] arguments)
     {

@@ -96,7 +96,8 @@ public sealed class SvgReader
         {
             using var stroke = Paint(style.Stroke, style.StrokeOpacity * opacity, outline);
             using var dashes = style.DashEffect();
-            (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeCap, stroke.StrokeJoin, stroke.PathEffect) = (true, style.StrokeWidth, style.Cap, style.Join, dashes);
+            (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeCap, stroke.StrokeJoin, stroke.PathEffect) =
+                (true, style.StrokeWidth, style.Cap, style.Join, dashes);
             canvas.DrawPath(outline, stroke);
         }
     }
@@ -109,11 +110,15 @@ public sealed class SvgReader
 
     static SKShader Gradient(XElement gradient, SKRect box)
     {
-        if (gradient.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName is "gradientTransform" or "spreadMethod" or "href" or "fx" or "fy") is { } odd)
+        var odd = gradient.Attributes()
+            .FirstOrDefault(attribute => attribute.Name.LocalName is "gradientTransform" or "spreadMethod" or "href" or "fx" or "fy");
+        if (odd != null)
             throw new NotSupportedException($"The attribute {odd.Name} of a gradient is not supported.");
         SKColor[] colors = [.. gradient.Elements().Select(stop => SKColor.Parse(stop.Text("stop-color")).Faded(stop.Number("stop-opacity", 1)))];
         float[] offsets = [.. gradient.Elements().Select(stop => stop.Number("offset"))];
-        var space = gradient.Text("gradientUnits") == "userSpaceOnUse" ? SKMatrix.Identity : SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
+        var space = gradient.Text("gradientUnits") == "userSpaceOnUse"
+            ? SKMatrix.Identity
+            : SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
         return gradient.Name.LocalName == "radialGradient"
             ? SKShader.CreateRadialGradient(Point("cx", "cy", .5f, .5f), gradient.Number("r", .5f), colors, offsets, SKShaderTileMode.Clamp, space)
             : SKShader.CreateLinearGradient(Point("x1", "y1", 0, 0), Point("x2", "y2", 1, 0), colors, offsets, SKShaderTileMode.Clamp, space);

@@ -26,7 +26,8 @@ public partial class Node
     {
         if (!active || !Visible || Alpha <= 0)
             return;
-        var state = new DrawState(LocalMatrix() * outer.ToPixels, outer.Detail * Zoom, outer.Alpha * Alpha, Math.Max(outer.Grey, Grey), outer.Brightness + Brightness);
+        var state = new DrawState(
+            LocalMatrix() * outer.ToPixels, outer.Detail * Zoom, outer.Alpha * Alpha, Math.Max(outer.Grey, Grey), outer.Brightness + Brightness);
         painter.State = state;
         var saved = Masks || effects.Length > 0 ? painter.Canvas.Save() : -1;
         foreach (var effect in effects)

@@ -12,7 +12,10 @@ public sealed class Survey
     /// <summary>Whether what lies off the screen, or is scrolled out of its list, counts too.</summary>
     internal bool BeyondTheEdges { get; private init; }
 
-    /// <summary>Lays <paramref name="template"/> out as on its world's canvas, destroys it, and returns the making of each bitmap, which any thread may do.</summary>
+    /// <summary>
+    /// Lays <paramref name="template"/> out as on its world's canvas, destroys it, and returns the making of each bitmap,
+    /// which any thread may do.
+    /// </summary>
     public static List<Action> Of(Node template)
     {
         var (world, root) = (template.World, new Node(template));

@@ -27,7 +27,8 @@ public sealed class Dissolve : DrawEffect
     void PaintBelow(SKCanvas canvas, float level, SKBlendMode blend)
     {
         const float Sharpness = 60;
-        using var threshold = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, Edge.R, 0, 0, 0, 0, Edge.G, 0, 0, 0, 0, Edge.B, -Sharpness, 0, 0, 0, Sharpness * level]);
+        using var threshold = SKColorFilter.CreateColorMatrix(
+            [0, 0, 0, 0, Edge.R, 0, 0, 0, 0, Edge.G, 0, 0, 0, 0, Edge.B, -Sharpness, 0, 0, 0, Sharpness * level]);
         using var paint = new SKPaint { BlendMode = blend, ColorFilter = threshold };
         canvas.DrawImage(Noise.Value, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }

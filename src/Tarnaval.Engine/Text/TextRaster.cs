@@ -6,7 +6,8 @@ namespace Tarnaval.Engine;
 /// <param name="Room">The size to fit into, in units.</param>
 /// <param name="Align">0 left, 0.5 in the middle, 1 right.</param>
 /// <param name="Detail">Pixels a unit.</param>
-readonly record struct TextLook(string Text, float FontSize, float MinFontSize, bool Wraps, Vector2 Room, float Align, Color Color, Color Outline, float Detail);
+readonly record struct TextLook(
+    string Text, float FontSize, float MinFontSize, bool Wraps, Vector2 Room, float Align, Color Color, Color Outline, float Detail);
 
 /// <summary>A text as a bitmap.</summary>
 /// <param name="Size">The text's own size in units; the bitmap has <paramref name="Padding"/> more on every side.</param>

@@ -42,7 +42,8 @@ public class Stack(Axis axis, params ReadOnlySpan<Node> children) : Node(childre
             var length = Along(child.Measure(extent.X)) is > 0 and var own ? own : Math.Max(0, spare) * child.Flex / shares;
             Place(child, axis == Axis.Vertical
                 ? new Rect(new(-extent.X / 2, extent.Y / 2 - offset - length), new(extent.X, length))
-                : new Rect(new(World.RightToLeft && !AlwaysLeftToRight ? extent.X / 2 - offset - length : offset - extent.X / 2, -extent.Y / 2), new(length, extent.Y)));
+                : new Rect(new(World.RightToLeft && !AlwaysLeftToRight ? extent.X / 2 - offset - length : offset - extent.X / 2, -extent.Y / 2),
+                    new(length, extent.Y)));
             offset += length + Gap;
         }
     }

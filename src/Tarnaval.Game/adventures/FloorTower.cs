@@ -29,5 +29,6 @@ public sealed class FloorTower(int floors) : View
         return Kit.Inset(list.At(0, startScroll));
     }
 
-    static Picture Row(string key, int index) => Kit.Picture(key).Height(RowHeight).At(Align.Bottom, 0, index * RowHeight).Set(row => row.Fit = PictureFit.Stretch);
+    static Picture Row(string key, int index) =>
+        Kit.Picture(key).Height(RowHeight).At(Align.Bottom, 0, index * RowHeight).Set(row => row.Fit = PictureFit.Stretch);
 }

@@ -51,7 +51,8 @@ public sealed partial class GharFloorPopup
     Stack CaveAndReward() => Kit.Column(
         Kit.Scenery(Cave.Chosen.Picture).Height(368)
             .Holding(Kit.Picture("kit/nameplate").Height(48).Margin(12, 0).At(Align.Bottom, 0, 10).Holding(Kit.Text(Cave.Chosen.Name).Gold().Margin(20, 4))),
-        Reward_gameobject = Kit.Panel(Kit.Column(Kit.Text("جایزه این طبقه").Ink().Height(32), Kit.Row(rewards = RewardPair(1)))).Height(176).Hidden()).Gap(16).FromStart();
+        Reward_gameobject = Kit.Panel(Kit.Column(Kit.Text("جایزه این طبقه").Ink().Height(32), Kit.Row(rewards = RewardPair(1))))
+            .Height(176).Hidden()).Gap(16).FromStart();
 
     Node EndPanel() => new Node(
         Kit.Window(Kit.Title(Cave.Chosen.Name), null, 800, 600, Kit.Column(

@@ -83,7 +83,8 @@ public sealed partial class GharFloorPopup : Screen
         FloorTitleText.Pop(1.8f);
     }
 
-    CaveFighter? AnyAlive(CaveFighter[] side) => Array.FindAll(side, card => card.Alive) is { Length: > 0 } alive ? alive[World.Random.Next(alive.Length)] : null;
+    CaveFighter? AnyAlive(CaveFighter[] side) =>
+        Array.FindAll(side, card => card.Alive) is { Length: > 0 } alive ? alive[World.Random.Next(alive.Length)] : null;
 
     void Exchange(CaveFighter own, CaveFighter enemy) => own.LungeAt(enemy, Lunge, () =>
     {
@@ -99,7 +100,8 @@ public sealed partial class GharFloorPopup : Screen
     void EndGame()
     {
         BackButton.Active = false;
-        var report = Form.Action("advven", "endghv3").Add("data", xf).Add("flr", floor).Add("fid", QuorPlayerPrefs.GetString("fid")).Add("gh", Cave.Chosen.Number);
+        var report = Form.Action("advven", "endghv3")
+            .Add("data", xf).Add("flr", floor).Add("fid", QuorPlayerPrefs.GetString("fid")).Add("gh", Cave.Chosen.Number);
         Send(report, reply =>
         {
             BackButton.Active = true;

@@ -47,7 +47,8 @@ public sealed class MapScroll : Node, IDraggable
     }
 
     /// <summary>Glides one area to the left (-1) or to the right (1).</summary>
-    public void Turn(int direction) => TweenValue(scroll, scroll + direction * CampaignPlan.PanelWidth * scale / ZoomedIn / Slack, .5f, ScrollTo, Ease.OutCubic);
+    public void Turn(int direction) =>
+        TweenValue(scroll, scroll + direction * CampaignPlan.PanelWidth * scale / ZoomedIn / Slack, .5f, ScrollTo, Ease.OutCubic);
 
     void IDraggable.Drag(Vector2 point, Vector2 delta)
     {

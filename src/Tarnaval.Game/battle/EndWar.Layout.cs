@@ -66,5 +66,8 @@ public sealed partial class EndWar
     static Label Number() => Kit.Plain("0", 34).Gold().Size(152, 44).At(Align.Bottom, 0, 12);
 
     static Node Counter(string picture, string caption, Label number) => Kit.Picture("kit/row-dark").Size(176).Holding(
-        Kit.Picture("kit/glow").Size(150).At(0, 38).Alpha(.5f), Kit.Picture(picture).Size(76).At(0, 38), Kit.Text(caption, 20).Size(152, 28).At(0, -18), number);
+        Kit.Picture("kit/glow").Size(150).At(0, 38).Alpha(.5f),
+        Kit.Picture(picture).Size(76).At(0, 38),
+        Kit.Text(caption, 20).Size(152, 28).At(0, -18),
+        number);
 }

@@ -99,7 +99,8 @@ public sealed partial class WarManager : View
 
     void ShowPlayer()
     {
-        var team = BattleColours.Letters.Select(letter => new CardRecord(QuorPrefs.UserWarCards[letter])).Index().Where(slot => slot.Item.Json[7].Exists).ToList();
+        var team = BattleColours.Letters.Select(letter => new CardRecord(QuorPrefs.UserWarCards[letter]))
+            .Index().Where(slot => slot.Item.Json[7].Exists).ToList();
         foreach (var (i, card) in team)
         {
             (UserCardsJ[i], UserCardsH[i], UserCardsD[i]) = (card.Health, card.Attack, card.Defence);

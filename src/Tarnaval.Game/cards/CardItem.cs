@@ -72,7 +72,8 @@ public sealed partial class CardItem : View
         var card = new CardRecord(record);
         (Active, cid, color, str, maxstar) = (true, card.KindId, card.Colour, card.Stars, card.OwnMaxStars);
         (CardLevel.Text, CardPower.Text) = (record[2].Text, record[5].Text);
-        (CardJoon.Text, CardHamle.Text, CardDefa.Text) = (QuorPlugins.KMBMaker(card.Health), QuorPlugins.KMBMaker(card.Attack), QuorPlugins.KMBMaker(card.Defence));
+        (CardJoon.Text, CardHamle.Text, CardDefa.Text) =
+            (QuorPlugins.KMBMaker(card.Health), QuorPlugins.KMBMaker(card.Attack), QuorPlugins.KMBMaker(card.Defence));
         Init(forcecolor);
         return this;
     }

@@ -25,7 +25,9 @@ public sealed class CardListManager(int mItemCountPerRow) : View
         (stall.Active, stall.Size, merchant.Size) = (height > 0, new(0, Math.Max(0, height)), new(Math.Clamp(height - 8, 0, 304)));
     }
 
-    protected override Node Build() => new(Cardlw = Kit.List(RowHeight, () => new CardItems(mItemCountPerRow), OnGetItemByIndex), stall = Stall().At(Align.Bottom).Hidden());
+    protected override Node Build() => new(
+        Cardlw = Kit.List(RowHeight, () => new CardItems(mItemCountPerRow), OnGetItemByIndex),
+        stall = Stall().At(Align.Bottom).Hidden());
 
     Node Stall() => Kit.Scenery("backdrops/bazaar",
         merchant = Kit.Speaker("merchant", 304, 16),

@@ -51,7 +51,10 @@ public sealed partial class CardPopup2
         tajHizCardPop = SlotPanel().Named(nameof(tajHizCardPop)).Hidden());
 
     Stack LevelPanel() => Kit.Column(
-        Kit.Row(CurrentLevelText = new Badge(), UpLevelBar = new Bar("blue").Height(32).With(UpLevelBarShine), NextLevelText = new Badge().Alpha(.8f)).Gap(4).Height(56),
+        Kit.Row(
+            CurrentLevelText = new Badge(),
+            UpLevelBar = new Bar("blue").Height(32).With(UpLevelBarShine),
+            NextLevelText = new Badge().Alpha(.8f)).Gap(4).Height(56),
         Kit.Row(
             Kit.Icon("power"), Kit.Text("قدرت").SoftInk().Snug(), CurrentPowerText = Kit.Plain(size: 24).Ink().Snug(),
             StatChange.Arrow(), NextPowerText = Kit.Plain(size: 24).Ink().Coloured(Theme.Gain).Snug()).Height(36),
@@ -62,7 +65,8 @@ public sealed partial class CardPopup2
         Kit.Row(Kit.Picture("kit/star").Size(48), UpStarText = Kit.Text(size: 28).Ink().Snug(), MaxStar = Kit.Icon("crown", 44)).Height(56),
         Kit.Row(
             Kit.Picture("items/26").Size(36),
-            Kit.Row(PodrNeeded = Kit.Plain().Ink().Snug(), Kit.Plain("/").SoftInk().Snug(), PodrNum = Kit.Plain().Ink().Snug()).Gap(4).LeftToRight().Snug()).Height(36),
+            Kit.Row(PodrNeeded = Kit.Plain().Ink().Snug(), Kit.Plain("/").SoftInk().Snug(), PodrNum = Kit.Plain().Ink().Snug())
+                .Gap(4).LeftToRight().Snug()).Height(36),
         new Node(
             UpStarBt = Kit.Button("ارتقای درجه", UpStar, Tone.Gold).Size(0, 0),
             LockUpStar = Kit.Well(Kit.Row(Kit.Icon("lock", 36), starGate = Kit.Text().Snug()), 4).Solid()).Size(232, 60)).Gap(4);

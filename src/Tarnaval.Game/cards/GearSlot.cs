@@ -37,7 +37,8 @@ public sealed class GearSlot(int cat, Action<int> open) : View
     }
 
     protected override Node Build() => new Button(() => open(cat), Kit.Picture("kit/row-dark"), Kit.Row(
-        (cell = new CGearItem()).Zoom(.94f).Holding(UpExist = Kit.Icon("arrow-up", 32).Named(nameof(UpExist)).At(Align.TopLeft, 4, -4).Mirrored().Bobbing(6, .5f)),
+        (cell = new CGearItem()).Zoom(.94f)
+            .Holding(UpExist = Kit.Icon("arrow-up", 32).Named(nameof(UpExist)).At(Align.TopLeft, 4, -4).Mirrored().Bobbing(6, .5f)),
         Kit.Column(
             Kit.Text(GearRecord.NameOf(cat), 20).Gold().Height(28),
             BlBadgeText = new Badge(52),

@@ -33,7 +33,9 @@ public sealed partial class HeroStage
         cardwavie = new(Sprites.Get("fx/ring")) { Rate = 1.2f, Life = (2.4f, 2.4f), Speed = (0, 0), Diameter = (120, 120), Growth = 4 },
         Kit.Picture("kit/shadow").Size(220, 52).At(0, -134),
         hero = new Animator { Scale = new(World.RightToLeft ? -1 : 1, 1) }.Size(340),
-        LevelParticle1 = new Particles(Sprites.Get("fx/twinkle")) { Rate = 6, Life = (1.4f, 2.4f), Speed = (30, 80), Direction = (75, 105), Diameter = (14, 28) }
-            .Size(300, 60).At(0, -120),
+        LevelParticle1 = Twinkles().Size(300, 60).At(0, -120),
         LevelParticle2 = Kit.Sparkles().Size(140)).At(0, -16);
+
+    static Particles Twinkles() =>
+        new(Sprites.Get("fx/twinkle")) { Rate = 6, Life = (1.4f, 2.4f), Speed = (30, 80), Direction = (75, 105), Diameter = (14, 28) };
 }

@@ -42,7 +42,8 @@ public sealed class LevelPreview : View
             Bar = new Bar("blue").With(BarShine),
             NextLevelText = new Badge(48).With(NextShine)).Gap(0).Height(56)).Gap(0);
 
-    static Stack Change(string icon, Label from, Label to) => Kit.Row(Kit.Icon(icon, 28), from.Ink(), StatChange.Arrow(24), to.Ink().Coloured(Theme.Gain)).Gap(2);
+    static Stack Change(string icon, Label from, Label to) =>
+        Kit.Row(Kit.Icon(icon, 28), from.Ink(), StatChange.Arrow(24), to.Ink().Coloured(Theme.Gain)).Gap(2);
 
     static void Write(Badge badge, Shine shine, int level)
     {

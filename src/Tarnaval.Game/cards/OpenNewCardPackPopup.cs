@@ -6,7 +6,14 @@ public sealed partial class OpenNewCardPackPopup : View
     /// <summary>From the start of the sound "OpenCard" to its flourish, at any speed.</summary>
     const float FlourishSeconds = 1.3f;
 
-    static readonly Dictionary<string, string> DustColours = new() { ["g"] = "#3DFF60", ["r"] = "#FD253A", ["b"] = "#25AFFD", ["y"] = "#FDD125", ["p"] = "#6B25FD" };
+    static readonly Dictionary<string, string> DustColours = new()
+    {
+        ["g"] = "#3DFF60",
+        ["r"] = "#FD253A",
+        ["b"] = "#25AFFD",
+        ["y"] = "#FDD125",
+        ["p"] = "#6B25FD",
+    };
 
     /// <summary>By the pack's position in the shop.</summary>
     static readonly string[] DissolveColours = ["#3393EE", "#696FFF", "#9D53FF", "#CF3493", "#E0312E", "#E09100"];

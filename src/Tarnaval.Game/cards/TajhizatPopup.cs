@@ -45,7 +45,9 @@ public sealed class TajhizatPopup : QuorPopup
         Kit.Speaker("smith", 344, -16),
         Kit.Framed("kit/bubble", new Node(
             advice = Kit.Paragraph("کدام را به پهلوان بدهم ، سرورم؟", 22),
-            noTajhiz = Kit.Column(Kit.Paragraph("آهنگر از سنگ معدن برایتان ابزار جنگی می‌سازد"), Kit.Button("رفتن به آهنگری", noTajhizgo).Size(248, 56)).Gap(4).Hidden()), 14)
+            noTajhiz = Kit.Column(
+                Kit.Paragraph("آهنگر از سنگ معدن برایتان ابزار جنگی می‌سازد"),
+                Kit.Button("رفتن به آهنگری", noTajhizgo).Size(248, 56)).Gap(4).Hidden()), 14)
             .Size(304, 152).At(Align.TopLeft, 16, -16).Mirrored().Holding(Kit.Picture("kit/bubble-tail").Size(32, 24).At(Align.Bottom, 0, -20)),
         Kit.Scroll(new Shelving(shelves = new Node(), GearList = Kit.Grid(Columns, RowHeight).Set(grid => grid.Gap = 0))).Margin(336, 16, 16, 16).Mirrored()));
 

@@ -28,11 +28,16 @@ public abstract partial class TeamChooser
     {
         List = new CardsPopup(this);
         Slots = new CardSlots(List, mark, CardUnChoosen, slotColours.Length / 2, slotColours.Select(colour => new CardSlot(colour).Zoom(1.15f)));
-        var lord = Contender(new Picture(AssetManager.Avatar[QuorPrefs.GetInt("ava")]), Kit.Plain(QuorPrefs.GetText("un"), 18), Upower = new Amount("icons/power", 30).InInk());
+        var lord = Contender(
+            new Picture(AssetManager.Avatar[QuorPrefs.GetInt("ava")]),
+            Kit.Plain(QuorPrefs.GetText("un"), 18),
+            Upower = new Amount("icons/power", 30).InInk());
         var side = Kit.Column(
             Kit.Panel(Kit.Row(lord, Kit.Icon("swords", 52), foe).Gap(4), 12).Height(108),
             Kit.Well(Kit.Row([Slots, .. beside]), 10),
-            Kit.Row(Kit.Button("انتخاب خودکار", AutoChoose, Tone.Turquoise).Size(200, 76), AttackPrice = Kit.Button("حمله", StartWar).Size(216, 76)).Height(76));
+            Kit.Row(
+                Kit.Button("انتخاب خودکار", AutoChoose, Tone.Turquoise).Size(200, 76),
+                AttackPrice = Kit.Button("حمله", StartWar).Size(216, 76)).Height(76));
         return new Node(List.WindowWith(Kit.Title(title), side), Loading = new Node(Kit.Dim(.35f), Kit.Spinner().Size(112)).Hidden());
     }
 }

@@ -31,5 +31,13 @@ public sealed partial class AsiabEtehadPopup
         produce = Kit.Button("تولید", ProducBt).Size(176, 80));
 
     static Particles CoinFountain() =>
-        new(Sprites.Get("icons/coin")) { Life = (.7f, 1.1f), Speed = (220, 460), Direction = (50, 130), Diameter = (24, 40), Gravity = new(0, -900), Spin = 300 };
+        new(Sprites.Get("icons/coin"))
+        {
+            Life = (.7f, 1.1f),
+            Speed = (220, 460),
+            Direction = (50, 130),
+            Diameter = (24, 40),
+            Gravity = new(0, -900),
+            Spin = 300,
+        };
 }

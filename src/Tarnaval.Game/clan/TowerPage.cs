@@ -37,7 +37,11 @@ sealed class TowerPage(BorjeEtehadPopup tower, string key, string emblem) : View
 
     Stack Effect() => Kit.Row(
         new Node(Kit.Picture("kit/shadow").Size(190, 44).At(0, -72), Kit.Figure(ClanHero, Motion.Idle, 224, facesLeft: World.RightToLeft).At(0, 16)).Width(208),
-        Kit.Column(Fact("icons/menu-cards", Line1 = Kit.Text()), Fact("icons/power", Line2 = Kit.Text()), Kit.Divider(), Desc = Kit.Paragraph().SoftInk()).Gap(4));
+        Kit.Column(
+            Fact("icons/menu-cards", Line1 = Kit.Text()),
+            Fact("icons/power", Line2 = Kit.Text()),
+            Kit.Divider(),
+            Desc = Kit.Paragraph().SoftInk()).Gap(4));
 
     static Stack Fact(string picture, Label line) => Kit.Row(Kit.Picture(picture).Size(40), line.Ink().AtStart()).Height(40);
 
@@ -68,7 +72,8 @@ sealed class TowerPage(BorjeEtehadPopup tower, string key, string emblem) : View
             const float CardZoom = 1.45f;
             Size = CardItem.CardSize * CardZoom;
             return new Node(
-                new Button(() => tower.ChooseCard(place), Kit.Picture("cards/empty"), card = new CardItem().Zoom(CardZoom).Hidden()).Named("ChooseCard" + place),
+                new Button(() => tower.ChooseCard(place), Kit.Picture("cards/empty"), card = new CardItem().Zoom(CardZoom).Hidden())
+                    .Named("ChooseCard" + place),
                 locked = new Box(Theme.Night, 12).Margin(4).Holding(Kit.Icon("lock", 64)),
                 delete = Kit.PictureButton("kit/close", () => tower.DeleteCard(place), 48).At(Align.Bottom, 0, -36).Named("DeleteCard" + place).Hidden(),
                 sparkles = Kit.Sparkles().Size(80)).At(0, 12);

@@ -50,7 +50,9 @@ public sealed partial class QuorConnect
                     break;
                 case "ready":
                     QuorPlugins.ShowPopup22(
-                        "بازیابی / انتقال اکانت", "توجه : اکانت های خرید و فروش شده بن می شوند\nانتقال اکانت قبلی خود را تایید می کنید؟", () => RecoverWithGoogle(guid));
+                        "بازیابی / انتقال اکانت",
+                        "توجه : اکانت های خرید و فروش شده بن می شوند\nانتقال اکانت قبلی خود را تایید می کنید؟",
+                        () => RecoverWithGoogle(guid));
                     break;
             }
         });

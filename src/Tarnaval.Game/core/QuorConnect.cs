@@ -101,7 +101,8 @@ public sealed partial class QuorConnect : Component
         }
     });
 
-    void POSTT2(string url, Form form, Action<Json>? func, bool loading) => Begin(form, loading, () => Http.Post(WithFreshQuery(url), form.Fields, WhileAlive(reply =>
+    void POSTT2(string url, Form form, Action<Json>? func, bool loading) =>
+        Begin(form, loading, () => Http.Post(WithFreshQuery(url), form.Fields, WhileAlive(reply =>
     {
         if (reply.Failed)
             After(RetrySeconds, () => POSTT2(url, form, func, loading: true));

@@ -15,7 +15,9 @@ public sealed partial class BonusPopup
 
     protected override Node Build() => Kit.Window(Kit.Title("جایزه روزانه"), Exit, 1240, 624, Kit.Row(
         Kit.Column(
-            Kit.Well(Kit.Column(Kit.Picture("chests/gift").Size(112).Bobbing(4), Kit.Text("هر روز سر بزنید و جایزه بگیرید", 18).Wrapped().Height(80)).Gap(0), 8),
+            Kit.Well(Kit.Column(
+                Kit.Picture("chests/gift").Size(112).Bobbing(4),
+                Kit.Text("هر روز سر بزنید و جایزه بگیرید", 18).Wrapped().Height(80)).Gap(0), 8),
             Kit.Well(Kit.Column(
                 Kit.Icon("crown", 64),
                 Kit.Text("جایزه ویژه", 20).Gold().Height(28),

@@ -30,7 +30,8 @@ public sealed partial class FiveStarPopup
     {
         stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Picture("kit/star"))];
         Fill(0);
-        return Kit.Row([.. stars.Select((star, index) => new StarButton(() => SetStar(index + 1), on => Preview(on ? index + 1 : 0), star).Named($"Star{index + 1}"))]);
+        return Kit.Row([.. stars.Select((star, index) =>
+            new StarButton(() => SetStar(index + 1), on => Preview(on ? index + 1 : 0), star).Named($"Star{index + 1}"))]);
     }
 
     void Preview(int count)

@@ -29,6 +29,8 @@ public sealed class LosePopup : View
         Kit.Icon("arrow-up", 64).At(-88, 56).Bobbing());
 
     static Node Gems() => new(
-        Kit.Grid(3, 64, "rrbrrgyrr".Select(colour => colour == 'r' ? Kit.Picture("gems/r").Pulsing(1.12f) : Kit.Picture($"gems/{colour}").Alpha(.5f))).Size(208),
+        Kit.Grid(3, 64, "rrbrrgyrr".Select(colour => colour == 'r'
+            ? Kit.Picture("gems/r").Pulsing(1.12f)
+            : Kit.Picture($"gems/{colour}").Alpha(.5f))).Size(208),
         Kit.Picture("kit/hand").Size(96).At(40, -48).Bobbing());
 }

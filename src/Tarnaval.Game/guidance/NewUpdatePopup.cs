@@ -37,7 +37,8 @@ public sealed class NewUpdatePopup : QuorPopup
             Kit.Scenery("backdrops/tourney", Kit.Rays(520).Alpha(.6f), Kit.Speaker("vizier", 300, -26)).Width(256),
             Kit.Column(
                 Kit.Ribbon(sub = Kit.Text(size: 24)),
-                Kit.Panel(Kit.Scroll(ListR = Kit.Column(Desc = Kit.Paragraph(size: 22).AtStart().Growing().Set(text => text.Elevation = 1)).FromStart().Snug()), 20))).Gap(16),
+                Kit.Panel(Kit.Scroll(ListR = Kit.Column(
+                    Desc = Kit.Paragraph(size: 22).AtStart().Growing().Set(text => text.Elevation = 1)).FromStart().Snug()), 20))).Gap(16),
         Kit.Row(Bt1 = Kit.Button("", Bt1Click).Width(320), Bt2 = Kit.Button("", Bt2Click, Tone.Turquoise).Width(320)).Gap(24).Height(64)).Gap(16));
 
     static void Dress(TextButton button, Json record)

@@ -25,7 +25,8 @@ public sealed partial class SettingPopup
 
     Node Portrait() => Kit.Scenery("kit/showcase", Kit.Rays(480).Alpha(.55f)).Holding(
         logo = Kit.Picture().Size(216).At(0, 16),
-        Kit.Picture("kit/nameplate").Size(208, 40).At(Align.Bottom, 0, 12).Holding(Kit.Text(QuorConnect.GetLang("شناسه : {0}", QuorPrefs.GetInt("uid")), 20).Margin(16, 2)));
+        Kit.Picture("kit/nameplate").Size(208, 40).At(Align.Bottom, 0, 12)
+            .Holding(Kit.Text(QuorConnect.GetLang("شناسه : {0}", QuorPrefs.GetInt("uid")), 20).Margin(16, 2)));
 
     Node NameForm() => Kit.Column(
         Kit.Paragraph("سرورم ، مردم شما را به چه نامی بخوانند؟", 26).Height(48),
@@ -52,6 +53,7 @@ public sealed partial class SettingPopup
         }
 
         public Switch Show(string picture, string text, Tone tone) =>
-            this.Set(_ => (ground.Sprite, icon.Sprite, words.Text, words.Wraps) = (TextButton.Ground(tone), Sprites.Get("icons/" + picture), text, text.Contains('\n')));
+            this.Set(_ => (ground.Sprite, icon.Sprite, words.Text, words.Wraps) =
+                (TextButton.Ground(tone), Sprites.Get("icons/" + picture), text, text.Contains('\n')));
     }
 }

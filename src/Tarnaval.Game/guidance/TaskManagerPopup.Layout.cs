@@ -33,15 +33,19 @@ public sealed partial class TaskManagerPopup
             Kit.Scroll(DTaskContent = Kit.Column().Gap(0).FromStart()),
             allDone = Kit.Scenery("title/splash",
                 Kit.Speaker("vizier", 336),
-                Kit.Speech(Kit.Paragraph("همه وظایف امروز انجام شد. فردا برگردید!", 24)).Height(136).Margin(336, 0, 24, 0).At(0, -64).Mirrored()).Hidden()), 8));
+                Kit.Speech(Kit.Paragraph("همه وظایف امروز انجام شد. فردا برگردید!", 24))
+                    .Height(136).Margin(336, 0, 24, 0).At(0, -64).Mirrored()).Hidden()), 8));
 
     Node WeeklyPage() => new(
         Kit.Scenery("backdrops/cave"),
         Kit.Column(
             Kit.Glass(Kit.Text("امتیاز وظایف هر روز ، صندوق‌های هفته را هم باز می‌کند", 24), 8).Height(56),
-            Kit.Row([.. (WeeklyTaskItemColl = Chests("WeeklyChest", ColW)).Select(chest => new Node(Kit.Picture("kit/shadow").Size(240, 48).At(0, -52), chest.Zoom(1.36f)))]),
+            Kit.Row([.. (WeeklyTaskItemColl = Chests("WeeklyChest", ColW))
+                .Select(chest => new Node(Kit.Picture("kit/shadow").Size(240, 48).At(0, -52), chest.Zoom(1.36f)))]),
             Kit.Glass(Kit.Column(
                 Points("امتیاز این هفته", BarW = new Bar("gold")),
-                Kit.Row(Clock("تا پایان هفته", WeeklyTimer1 = Kit.Plain()), Clock("وظایف تازه", DailyTimer2 = Kit.Plain())).Height(32)).Margin(12, 0)).Height(108))
+                Kit.Row(
+                    Clock("تا پایان هفته", WeeklyTimer1 = Kit.Plain()),
+                    Clock("وظایف تازه", DailyTimer2 = Kit.Plain())).Height(32)).Margin(12, 0)).Height(108))
             .Margin(20));
 }

@@ -21,5 +21,6 @@ public sealed class Purse(Sprite picture, Func<int> count) : View
         number.Text = QuorPlugins.KMBMaker((shown = count()).Value);
     }
 
-    protected override Node Build() => Kit.Picture("kit/pill").Holding(Kit.Row(new Picture(picture).Size(38), number = Kit.Plain(size: 20)).Gap(0).Margin(6, 0));
+    protected override Node Build() =>
+        Kit.Picture("kit/pill").Holding(Kit.Row(new Picture(picture).Size(38), number = Kit.Plain(size: 20)).Gap(0).Margin(6, 0));
 }

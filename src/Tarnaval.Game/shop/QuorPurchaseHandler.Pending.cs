@@ -69,7 +69,8 @@ public sealed partial class QuorPurchaseHandler
         var buys = list.Where(buy => buy["tk"].IsText && buy["id"].IsText).ToList();
         if (text == "" || (list.IsArray && buys.Count == list.Count))
             return buys;
-        PlayerPrefs.SetString(Enumerable.Range(1, int.MaxValue).Select(number => $"{PendingKey}-damaged-{number}").First(key => !PlayerPrefs.HasKey(key)), text);
+        var spare = Enumerable.Range(1, int.MaxValue).Select(number => $"{PendingKey}-damaged-{number}").First(key => !PlayerPrefs.HasKey(key));
+        PlayerPrefs.SetString(spare, text);
         WriteBuys(buys);
         return buys;
     }

@@ -139,7 +139,10 @@ public sealed partial class ShopPopup : QuorPopup
         BuySupportRed.Active |= catalogue["dot"] is { IsNumber: true, Number: 1 };
         FirstCoinBuy.Active = catalogue["frst"] is { IsNumber: true, Number: 1 };
         if (EnergyPackVid.Active = catalogue["vidon"].Int == 1)
-            (EnergyVidBar.Value, EnergyVidText.Text, EnergyVidplusText.Text) = (catalogue["videnbar"].Float, catalogue["vident"].Text, catalogue["videnp"].Text);
+        {
+            (EnergyVidBar.Value, EnergyVidText.Text, EnergyVidplusText.Text) =
+                (catalogue["videnbar"].Float, catalogue["vident"].Text, catalogue["videnp"].Text);
+        }
     }
 
     /// <summary>Shows the video button while a video is ready.</summary>

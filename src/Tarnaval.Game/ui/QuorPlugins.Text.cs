@@ -8,7 +8,8 @@ public sealed partial class QuorPlugins
     const char RightToLeftMark = '\u200F';
     const int SecondsPerDay = 86400;
 
-    static readonly (string Key, string StatIcon)[] GearCategories = [("sham", "hC"), ("sep", "dC"), ("ang", "hC"), ("kol", "jC"), ("zer", "jC"), ("kaf", "dC")];
+    static readonly (string Key, string StatIcon)[] GearCategories =
+        [("sham", "hC"), ("sep", "dC"), ("ang", "hC"), ("kol", "jC"), ("zer", "jC"), ("kaf", "dC")];
 
     /// <summary>Translates a text and, when asked and the language reads from the right, applies <see cref="Shape"/>.</summary>
     public static string Farsi(string text, bool forceRTL = true) =>

@@ -21,7 +21,10 @@ public static class Sprites
 
     /// <summary>A hero's whole figure in motion, facing right; the attack raises its event at the blow. Null for an unknown id.</summary>
     public static Clip? Cycle(int id, Motion motion) => Roster.Find(id) == null ? null : Clips.GetOrAdd((id, motion), _ =>
-        new Clip(Frames(id, motion, frame => Puppet.Figure(id, motion, frame)), motion == Motion.Idle ? 6 : 10, EventFrame: motion == Motion.Attack ? Puppet.HitFrame : -1));
+        new Clip(
+            Frames(id, motion, frame => Puppet.Figure(id, motion, frame)),
+            motion == Motion.Idle ? 6 : 10,
+            EventFrame: motion == Motion.Attack ? Puppet.HitFrame : -1));
 
     /// <summary>A div's card kind at its full size; any other kind as it is.</summary>
     public static Clip? GiantCycle(int kind, Motion motion) => Cycle(10000 + kind, motion) ?? Cycle(kind, motion);

@@ -34,7 +34,8 @@ public sealed partial class HomeManager
     /// <summary>The work that is done on another thread while the scene loads.</summary>
     public static Action Preload(World world) => () => Parallel.Invoke(
         () => VillageGround.Rasterise(VillageGround.StartZoom * world.PixelsPerUnit),
-        () => Sprites.Preload("kit/", "icons/", "items/", "chests/", "fx/", "avatars/", "village/", "backdrops/", "modes/", "map/", "cards/", "packs/", "leagues/"),
+        () => Sprites.Preload(
+            "kit/", "icons/", "items/", "chests/", "fx/", "avatars/", "village/", "backdrops/", "modes/", "map/", "cards/", "packs/", "leagues/"),
         SoundManager.Preload);
 
     protected override Node Build()
@@ -45,7 +46,8 @@ public sealed partial class HomeManager
         return new Node(
                 MobTCam,
                 new Node([.. PopDisables, chat]).Named(SceneNames.OverlayCanvas),
-                new Node(new QUORHelp(), new ExitWebv().Hidden(), new LoadingBar(), SceneChangerLeave = new SceneChanger().Hidden()).Named(SceneNames.TopCanvas),
+                new Node(new QUORHelp(), new ExitWebv().Hidden(), new LoadingBar(), SceneChangerLeave = new SceneChanger().Hidden())
+                    .Named(SceneNames.TopCanvas),
                 WebviewProgress = BankPageCover(),
                 new Box(Theme.Night).With(new FadeOutEffect(.35f)))
             .With(new MobileRatioFixer())
@@ -56,5 +58,6 @@ public sealed partial class HomeManager
     Node BankPageCover() => new Node(
         Kit.Backdrop("backdrops/bazaar"),
         Kit.Dim(.4f),
-        WebviewProgressAnim = Kit.Column(Kit.Spinner().Size(96), WebviewProgressText = Kit.Plain(size: 28).Height(40)).Width(176).At(Align.Left).Hidden()).Hidden();
+        WebviewProgressAnim = Kit.Column(Kit.Spinner().Size(96), WebviewProgressText = Kit.Plain(size: 28).Height(40))
+            .Width(176).At(Align.Left).Hidden()).Hidden();
 }

@@ -30,7 +30,8 @@ public sealed partial class HozePopUp
     Stack SacrificePage() => Kit.Row(
         Kit.Column(
             new Showcase("buildings/magic-pool").Holding(Motes()),
-            Kit.Panel(Kit.Paragraph("کارت‌هایی را که لازم ندارید به آب بسپارید تا پودر جادویی شوند. با این پودر، کارت‌ها ستاره می‌گیرند.")).Height(144)).Gap(16).Width(368),
+            Kit.Panel(Kit.Paragraph(
+                "کارت‌هایی را که لازم ندارید به آب بسپارید تا پودر جادویی شوند. با این پودر، کارت‌ها ستاره می‌گیرند.")).Height(144)).Gap(16).Width(368),
         Kit.Column(
             Kit.Well(Kit.Grid(3, 0, ChoosenCards = [.. Enumerable.Range(0, UpChooseCardPopup.Places).Select(_ => new CardSlot().Zoom(1.24f))])),
             Kit.Button("انتخاب کارت‌ها", EntekhabCards, Tone.Turquoise).Size(288, 72)).Gap(16),

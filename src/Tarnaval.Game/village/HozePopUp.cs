@@ -9,7 +9,8 @@ public sealed partial class HozePopUp : QuorPopup
     public static HozePopUp? instance => World.Current.Instance<HozePopUp>();
 
     /// <summary>The powder that the pool gives for some cards.</summary>
-    public static long PowderFor(IEnumerable<CardItemData> cards) => cards.Sum(card => (long)QuorPrefs.GC["sgc"]["hooz"][card.Record.Kind["maxs"].Text + "st"].Int);
+    public static long PowderFor(IEnumerable<CardItemData> cards) =>
+        cards.Sum(card => (long)QuorPrefs.GC["sgc"]["hooz"][card.Record.Kind["maxs"].Text + "st"].Int);
 
     /// <summary>Shows the sacrifice tab.</summary>
     public void Click_Yadbood()

@@ -5,8 +5,10 @@ namespace Tarnaval.Game.Village;
 /// <param name="upgraded">Runs after an upgrade, even a refused one, once the player's goods have been read again.</param>
 public sealed class PowerPanel(PowerPanel.Power power, Action upgraded) : Screen
 {
-    public static readonly Power KillCircle = new("KC", "kcl", "power-circle", "backdrops/stars", ItemIndex.Wood, "چرخ مرگ", "تیغه‌هایی چرخان که پیاپی بر دشمن می‌زنند");
-    public static readonly Power FireBall = new("FB", "fbl", "power-fire", "backdrops/lair", ItemIndex.Wheat, "گوی آتش", "سنگی آتشین که یکباره بر سر دشمن فرود می‌آید");
+    public static readonly Power KillCircle = new(
+        "KC", "kcl", "power-circle", "backdrops/stars", ItemIndex.Wood, "چرخ مرگ", "تیغه‌هایی چرخان که پیاپی بر دشمن می‌زنند");
+    public static readonly Power FireBall = new(
+        "FB", "fbl", "power-fire", "backdrops/lair", ItemIndex.Wheat, "گوی آتش", "سنگی آتشین که یکباره بر سر دشمن فرود می‌آید");
 
     Badge lvl = null!;
     StatChange level = null!, damage = null!, refill = null!, price = null!;

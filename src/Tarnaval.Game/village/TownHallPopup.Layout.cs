@@ -10,7 +10,8 @@ public sealed partial class TownHallPopup
     Requirements needItems = null!;
     Button UpgradeBt = null!;
 
-    protected override Node Build() => Kit.WindowWithHelp("village", title2 = Kit.Title("مرکز فرماندهی"), Exit, 1240, 664, Kit.Row(Building(), Flags().Width(504)).Gap(16));
+    protected override Node Build() => Kit.WindowWithHelp(
+        "village", title2 = Kit.Title("مرکز فرماندهی"), Exit, 1240, 664, Kit.Row(Building(), Flags().Width(504)).Gap(16));
 
     Stack Building() => Kit.Column(
         Kit.Row(

@@ -27,9 +27,12 @@ public sealed class RealHttp(World world) : IHttp
         try
         {
             using var response = await request();
-            return response.IsSuccessStatusCode ? new HttpReply(await response.Content.ReadAsByteArrayAsync()) : HttpReply.Failure($"HTTP {(int)response.StatusCode}");
+            return response.IsSuccessStatusCode
+                ? new HttpReply(await response.Content.ReadAsByteArrayAsync())
+                : HttpReply.Failure($"HTTP {(int)response.StatusCode}");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or InvalidOperationException or NotSupportedException or UriFormatException or OperationCanceledException)
+        catch (Exception error) when (error is HttpRequestException or IOException or InvalidOperationException
+            or NotSupportedException or UriFormatException or OperationCanceledException)
         {
             return HttpReply.Failure(error.Message);
         }

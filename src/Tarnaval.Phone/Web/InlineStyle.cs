@@ -19,7 +19,8 @@ sealed class InlineStyle(IElement element)
     public string this[string property] => values[property].LastOrDefault("");
 
     public float? Pixels(string property) =>
-        float.TryParse(this[property].Replace("px", ""), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var pixels) && pixels <= 2000 ? pixels : null;
+        float.TryParse(this[property].Replace("px", ""), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var pixels)
+            && pixels <= 2000 ? pixels : null;
 
     Color? Colour(string property) =>
         this[property].StartsWith('#') && SKColor.TryParse(this[property], out var color) ? Engine.Color.Rgb((int)(uint)color) : null;

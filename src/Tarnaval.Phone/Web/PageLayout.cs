@@ -37,7 +37,8 @@ sealed class PageLayout(IReadOnlyDictionary<string, Sprite?> pictures, Action<IH
 
     static string Tidy(string text) => string.Join(' ', text.Split([' ', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
-    static Label Words(string text, Look look) => new(text) { FontSize = look.Size, Color = look.Color, TextAlign = look.Align, Wraps = true, FitsHeight = true };
+    static Label Words(string text, Look look) =>
+        new(text) { FontSize = look.Size, Color = look.Color, TextAlign = look.Align, Wraps = true, FitsHeight = true };
 
     static Stack Snug(Stack stack) => stack.Set(s => (s.FitsContent, s.Gap, s.Gather) = (true, 12, 0));
 
@@ -52,7 +53,8 @@ sealed class PageLayout(IReadOnlyDictionary<string, Sprite?> pictures, Action<IH
         void Walk(INode container, int depth)
         {
             // A page that is too long keeps its very end, which is where a way back gets added.
-            foreach (var node in container.ChildNodes.Where(child => depth < DeepestNesting && (nodesLeft-- > 0 || (depth == 0 && child == container.LastChild))))
+            foreach (var node in container.ChildNodes
+                .Where(child => depth < DeepestNesting && (nodesLeft-- > 0 || (depth == 0 && child == container.LastChild))))
             {
                 if (node is IText text)
                     line.Append(text.Data);

@@ -34,7 +34,8 @@ static class Sandbox
     public static void Prepare(IDocument document)
     {
         // A closure that is made right in a handler attribute loses the globals once the handler returns; one from the global eval keeps them.
-        foreach (var handler in document.All.SelectMany(element => element.Attributes).Where(attribute => attribute.Name.StartsWith("on", StringComparison.Ordinal)))
+        var handlers = document.All.SelectMany(element => element.Attributes).Where(attribute => attribute.Name.StartsWith("on", StringComparison.Ordinal));
+        foreach (var handler in handlers)
         {
             var function = JsonSerializer.Serialize("(function (event) {" + handler.Value + "\n})");
             handler.Value = $"return (0, eval)({function}).call(this, event);";

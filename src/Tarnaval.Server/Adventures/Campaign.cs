@@ -80,7 +80,8 @@ sealed class Campaign : BattleMode
     static object CollectChest(Request request)
     {
         var (player, area) = (request.Player, request.Int("ar", max: MapLevel.Areas.Count - 1));
-        Refusal.Unless(player.MapLevelsWon >= (area + 1) * MapLevel.PerArea, "نخست همه مرحله‌های این سرزمین را فتح کنید", "Win all of this land's levels first");
+        Refusal.Unless(
+            player.MapLevelsWon >= (area + 1) * MapLevel.PerArea, "نخست همه مرحله‌های این سرزمین را فتح کنید", "Win all of this land's levels first");
         Refusal.Unless(player.MapChests.Add(area), "این صندوق را پیش‌تر گرفته‌اید", "You have already collected this chest");
         player.Give(MapLevel.Areas[area].Chest);
         request.Did(Deed.OpenMapChest);

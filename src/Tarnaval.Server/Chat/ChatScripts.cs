@@ -60,5 +60,6 @@ sealed class ChatScripts : Module
         return new { warn = "no" };
     }
 
-    static ChatRoom? ClanRoom(Request request) => request.Realm.Get<Alliance>(request.Player.ClanId) is { } clan ? request.Realm.Get<ChatRoom>(clan.RoomId) : null;
+    static ChatRoom? ClanRoom(Request request) =>
+        request.Realm.Get<Alliance>(request.Player.ClanId) is { } clan ? request.Realm.Get<ChatRoom>(clan.RoomId) : null;
 }

@@ -63,7 +63,8 @@ sealed class Moderation : Module
         var (reporter, text) = (request.Player, request.Text("mess"));
         Refusal.Unless(reporter.ChatBanEnds <= request.Now, "شما امکان گزارش دیگران را ندارید", "You cannot report others");
         if (request.Realm.Get<Player>(request.Int("uid", min: int.MinValue)) is not { } author || author == reporter
-            || ChatScripts.RoomOf(request) is not { } room || !room.Messages.Exists(message => message.AuthorId == author.Id && request.Say(message.Text) == text))
+            || ChatScripts.RoomOf(request) is not { } room
+            || !room.Messages.Exists(message => message.AuthorId == author.Id && request.Say(message.Text) == text))
             throw new Refusal("این پیام را نمی‌توان گزارش کرد", "That message cannot be reported");
         if (author.ReportedBy.Add(reporter.Id) && author.ReportedBy.Count >= ReportsToBan)
         {

@@ -94,7 +94,8 @@ sealed class ClanGiant : BattleMode
     static Opponent Giant(int number, int health) =>
         Opponent.OfGiant(Kinds[number % Kinds.Length], level: number + 1, FullHealth(number) / Opponent.GiantDamagePerPower, health, FullHealth(number));
 
-    static void Wound(Alliance clan, Player lord, int damage) => (lord.GiantDay, lord.GiantDamage, clan.GiantHealth) = (clan.GiantDay, damage, clan.GiantHealth - damage);
+    static void Wound(Alliance clan, Player lord, int damage) =>
+        (lord.GiantDay, lord.GiantDamage, clan.GiantHealth) = (clan.GiantDay, damage, clan.GiantHealth - damage);
 
     static void Celebrate(Realm realm, Alliance clan, Player slayer)
     {

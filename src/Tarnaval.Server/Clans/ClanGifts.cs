@@ -25,7 +25,8 @@ sealed class ClanGifts : Module
     [
         (new("هدیه دوستی", "Friendship gift"), 150, 2, [Item.Wheat.Times(120), Item.Wood.Times(120), Item.Herb.Times(2), Item.ClanCoinBag.Times(1)]),
         (new("صندوق چوبی", "Wooden chest"), 200, 2, [Item.Brick.Times(3), Item.Stone.Times(3), Item.Hide.Times(2), Item.Whetstone.Times(4)]),
-        (new("صندوق نقره‌ای", "Silver chest"), 300, 2, [Item.Iron.Times(3), Item.Silk.Times(2), Item.Elixir.Times(2), Item.FireEssence.Times(2), Item.Ore.Times(10)]),
+        (new("صندوق نقره‌ای", "Silver chest"), 300, 2,
+            [Item.Iron.Times(3), Item.Silk.Times(2), Item.Elixir.Times(2), Item.FireEssence.Times(2), Item.Ore.Times(10)]),
         (new("صندوق طلایی", "Golden chest"), 600, 3, [Item.Turquoise.Times(3), Item.Feather.Times(2), Item.MagicPowder.Times(30), Item.ClanCoinBag.Times(2)]),
         (new("صندوق شاهی", "Royal chest"), 1000, 3, [Item.Crystal.Times(10), Item.Pearl.Times(1), Item.RoyalSeal.Times(1), Item.BronzeToken.Times(1)]),
     ];
@@ -37,7 +38,8 @@ sealed class ClanGifts : Module
             to.ClanGifts.Add(new(++to.LastGiftNumber, kind, now + Lifetime, from.Name));
     }
 
-    public static void SendToAll(Realm realm, Alliance clan, GiftKind kind, Player from) => clan.Members(realm).ForEach(member => Send(member, kind, from, realm.Now));
+    public static void SendToAll(Realm realm, Alliance clan, GiftKind kind, Player from) =>
+        clan.Members(realm).ForEach(member => Send(member, kind, from, realm.Now));
 
     /// <summary>Once a day, a generous donation brings every other member a gift.</summary>
     public static void ThankDonor(Request request, Alliance clan, int coins)

@@ -22,7 +22,8 @@ sealed class ClanHall : Module
         {
             et = record,
             rank = $"{place + 1}",
-            aza = members.OrderByDescending(lord => lord.Power).Select(lord => new { uid = lord.Id, ava = lord.Avatar, un = request.Say(lord.Name), fpw = lord.Power }),
+            aza = members.OrderByDescending(lord => lord.Power)
+                .Select(lord => new { uid = lord.Id, ava = lord.Avatar, un = request.Say(lord.Name), fpw = lord.Power }),
             muz = ClanGiant.Attackers(clan, members)
                 .Select(lord => new { ava = lord.Avatar, uid = lord.Id, un = request.Say(lord.Name), fpw = lord.Power, mdm = lord.GiantDamage }),
             miss = ClanMissions.Steps(request),

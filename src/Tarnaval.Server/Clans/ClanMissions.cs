@@ -68,7 +68,8 @@ sealed class ClanMissions : Module
         var (clan, player) = (Alliance.Of(request), request.Player);
         var (mission, step) = (request.Int("mis", 1, Count) - 1, request.Int("btnum", 1, 3) - 1);
         Refusal.Unless(step >= player.ClanMissionSteps[mission], "این جایزه را پیش‌تر برداشته‌اید", "You have already collected that reward");
-        Refusal.Unless(step == player.ClanMissionSteps[mission] && IsDue(clan, player, mission), "هنوز نوبت این جایزه نرسیده است", "That reward is not due yet");
+        Refusal.Unless(
+            step == player.ClanMissionSteps[mission] && IsDue(clan, player, mission), "هنوز نوبت این جایزه نرسیده است", "That reward is not due yet");
         player.ClanMissionSteps[mission]++;
         player.Give(Missions[mission].Steps[step].Reward);
         return "ok";

@@ -20,11 +20,13 @@ sealed class ClanTower : Module, IClanSupport
 
     static readonly Tower Attack = new("a", Card.InAttackTower, ClanUpgrade.AttackTower, lord => lord.AttackTower,
         new("برج حمله", "Attack tower"),
-        new("کارت‌های این برج به پیل جنگی نیرو می‌دهند تا در نبردها کنار شما بجنگد.", "These cards strengthen the war elephant that fights beside you in every battle."));
+        new("کارت‌های این برج به پیل جنگی نیرو می‌دهند تا در نبردها کنار شما بجنگد.",
+            "These cards strengthen the war elephant that fights beside you in every battle."));
 
     static readonly Tower Defence = new("d", Card.InDefenceTower, ClanUpgrade.DefenceTower, lord => lord.DefenceTower,
         new("برج دفاع", "Defence tower"),
-        new("کارت‌های این برج به پیل جنگی نیرو می‌دهند تا دهکده شما را از غارت نگه دارد.", "These cards strengthen the war elephant that guards your village against raiders."));
+        new("کارت‌های این برج به پیل جنگی نیرو می‌دهند تا دهکده شما را از غارت نگه دارد.",
+            "These cards strengthen the war elephant that guards your village against raiders."));
 
     /// <summary>Gives the lord all cards back.</summary>
     public static void Empty(Player lord)
@@ -53,7 +55,8 @@ sealed class ClanTower : Module, IClanSupport
         foreach (var tower in (Tower[])[Attack, Defence])
         {
             var (key, own, power) = (tower.Key, tower.PowerOf(lord), CardOf(request.Realm, clan, lord, tower).Power);
-            (record["n" + key], record["lvl" + key], record["ds" + key]) = (request.Say(tower.Name), clan.LevelOf(tower.Upgrade), request.Say(tower.Description));
+            (record["n" + key], record["lvl" + key], record["ds" + key]) =
+                (request.Say(tower.Name), clan.LevelOf(tower.Upgrade), request.Say(tower.Description));
             record["l1" + key] = request.Say($"قدرت کارت‌های شما: {own}", $"Power of your cards: {own}");
             record["l2" + key] = request.Say($"قدرت پیل جنگی: {power}", $"Power of the war elephant: {power}");
             for (var slot = 0; slot < Slots; slot++)
@@ -85,7 +88,8 @@ sealed class ClanTower : Module, IClanSupport
     {
         var cards = clan.Members(realm).Sum(member => tower.PowerOf(member) * (member == lord ? OwnShare : ClanmatesShare));
         var level = clan.ValueOf(ClanUpgrade.Hero);
-        return Fighter.WithPower(Fighter.ClanKind, PowerPerHeroLevel * (level + 1) + cards * clan.ValueOf(tower.Upgrade) / 100, level, stars: 1 + (level - 1) / 3);
+        var power = PowerPerHeroLevel * (level + 1) + cards * clan.ValueOf(tower.Upgrade) / 100;
+        return Fighter.WithPower(Fighter.ClanKind, power, level, stars: 1 + (level - 1) / 3);
     }
 
     /// <param name="Key">The letter that ends its keys in the tower's record.</param>

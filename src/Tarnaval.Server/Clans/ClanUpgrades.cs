@@ -38,7 +38,8 @@ sealed class ClanUpgrades : Module
         foreach (var upgrade in Enum.GetValues<ClanUpgrade>())
         {
             var (track, key) = (Tracks[(int)upgrade], $"up{(int)upgrade + 1}");
-            config.Section("et")[key] = Enumerable.Range(0, TopLevel + 1).Select(level => new object[] { $"{ValueAt(upgrade, level)}{track.Unit}", PriceAt(upgrade, level) });
+            config.Section("et")[key] = Enumerable.Range(0, TopLevel + 1)
+                .Select(level => new object[] { $"{ValueAt(upgrade, level)}{track.Unit}", PriceAt(upgrade, level) });
             config.Section("et")[key + "t"] = new[] { request.Say(track.Title), request.Say(track.Subtitle) };
         }
     }

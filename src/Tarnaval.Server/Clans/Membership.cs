@@ -45,7 +45,8 @@ sealed class Membership : Module
         "با ترک اتحاد، کارت‌هایتان از برج برمی‌گردند و هدیه‌های بازنشده از دست می‌روند.",
         "If you leave, your cards come back from the tower and your unopened gifts are lost.");
 
-    public override void Configure(Request request, Fields config) => (config.Section("et")["ejad"], config.Section("et")["del"]) = (FoundingPrice, DissolvingPrice);
+    public override void Configure(Request request, Fields config) =>
+        (config.Section("et")["ejad"], config.Section("et")["del"]) = (FoundingPrice, DissolvingPrice);
 
     public override void Announce(Request request, VillageNews news)
     {
@@ -78,7 +79,8 @@ sealed class Membership : Module
     static object Search(Request request)
     {
         var wanted = TypedText.Clean(request.Text("nam"));
-        return Rows(request, Standings(request.Realm).Where(entry => TypedText.Holds(entry.Clan.Name.Fa, wanted) || TypedText.Holds(entry.Clan.Name.En, wanted)));
+        return Rows(request, Standings(request.Realm)
+            .Where(entry => TypedText.Holds(entry.Clan.Name.Fa, wanted) || TypedText.Holds(entry.Clan.Name.En, wanted)));
     }
 
     [Action("et5te", "jeteh")]
@@ -170,7 +172,8 @@ sealed class Membership : Module
             name.Length is >= ShortestName and <= LongestName && name.Any(char.IsLetterOrDigit),
             $"نام اتحاد باید {ShortestName} تا {LongestName} حرف باشد", $"A clan's name has {ShortestName} to {LongestName} letters");
         Refusal.Unless(
-            !request.Realm.All<Alliance>().Exists(other => other.Id != request.Player.ClanId && (TypedText.Same(other.Name.Fa, name) || TypedText.Same(other.Name.En, name))),
+            !request.Realm.All<Alliance>().Exists(other =>
+                other.Id != request.Player.ClanId && (TypedText.Same(other.Name.Fa, name) || TypedText.Same(other.Name.En, name))),
             "اتحادی با این نام وجود دارد", "A clan already has that name");
         return new(name, name);
     }

@@ -34,11 +34,17 @@ sealed record StarPath(int Stars, int Stride, Item Token, Goods[] Normal, Goods[
     public const int FreeSteps = 20, StepsInPurchase = 5;
 
     public static readonly StarPath Four = new(4, 60_000, Item.SilverToken,
-        [Item.Coins.Times(800), Item.Hide.Times(3), Item.Wood.Times(400), Item.Herb.Times(3), Item.Ore.Times(15), Item.Wheat.Times(400), Item.Whetstone.Times(6)],
+        [
+            Item.Coins.Times(800), Item.Hide.Times(3), Item.Wood.Times(400), Item.Herb.Times(3), Item.Ore.Times(15), Item.Wheat.Times(400),
+            Item.Whetstone.Times(6),
+        ],
         [Item.Crystal.Times(10), Item.Elixir.Times(2), Item.MagicPowder.Times(40), Item.Iron.Times(5), Item.Feather.Times(2), Item.Silk.Times(4)]);
 
     public static readonly StarPath Five = new(5, 100_000, Item.GoldToken,
-        [Item.MagicPowder.Times(60), Item.Coins.Times(1500), Item.WarScroll.Times(4), Item.Stone.Times(8), Item.FireEssence.Times(2), Item.Saffron.Times(3), Item.Ore.Times(25)],
+        [
+            Item.MagicPowder.Times(60), Item.Coins.Times(1500), Item.WarScroll.Times(4), Item.Stone.Times(8), Item.FireEssence.Times(2),
+            Item.Saffron.Times(3), Item.Ore.Times(25),
+        ],
         [Item.Pearl.Times(1), Item.Crystal.Times(20), Item.Turquoise.Times(4), Item.RoyalSeal.Times(1), Item.ClanCoinBag.Times(1), Item.Feather.Times(4)]);
 
     public static readonly StarPath[] Both = [Four, Five];

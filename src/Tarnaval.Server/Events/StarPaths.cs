@@ -37,7 +37,8 @@ sealed class StarPaths : Module, IBattleListener
     {
         foreach (var path in StarPath.Both)
         {
-            var damage = war.Team.Where(fighter => fighter.Colour != "o" && fighter.Kind.MaxStars >= path.Stars).Sum(fighter => (long)report.DamageOf(fighter.Colour));
+            var damage = war.Team.Where(fighter => fighter.Colour != "o" && fighter.Kind.MaxStars >= path.Stars)
+                .Sum(fighter => (long)report.DamageOf(fighter.Colour));
             var progress = path.Of(request.Player, request.Now);
             progress.Damage = (int)Math.Min(Player.Most, progress.Damage + damage);
         }

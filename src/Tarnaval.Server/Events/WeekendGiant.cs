@@ -75,7 +75,8 @@ sealed class WeekendGiant : BattleMode, IAdventure
         ? wounded
         : new(Calendar.WeekOf(request.Now), Math.Max(100, request.Player.TeamPower), 0);
 
-    static int FullHealth(WoundedGiant giant) => (int)Math.Min(Player.Most, Math.Round(giant.TeamPower * Opponent.GiantDamagePerPower * BattlesToFell / 1000) * 1000);
+    static int FullHealth(WoundedGiant giant) =>
+        (int)Math.Min(Player.Most, Math.Round(giant.TeamPower * Opponent.GiantDamagePerPower * BattlesToFell / 1000) * 1000);
 
     static int Health(WoundedGiant giant) => Math.Max(0, FullHealth(giant) - giant.Damage);
 

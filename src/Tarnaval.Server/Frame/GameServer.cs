@@ -121,7 +121,8 @@ public sealed class GameServer : IDisposable
     static object Act(string script, Request request)
     {
         var name = request.Optional("cc0d") is { Length: > 0 } module ? module : request.Optional("qkod");
-        var route = Routes.Action(script, name, request.Optional("ccto")) ?? throw new Refusal("این درخواست شناخته نشد", "The server does not know that request");
+        var route = Routes.Action(script, name, request.Optional("ccto"))
+            ?? throw new Refusal("این درخواست شناخته نشد", "The server does not know that request");
         request.Sender = Sessions.Identify(request, route.BeforeSession);
         if (request.Sender != null)
             Routes.Modules.ForEach(each => each.CatchUp(request));

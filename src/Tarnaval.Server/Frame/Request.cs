@@ -58,7 +58,8 @@ public sealed class Request
         : throw new Refusal("یک عدد درست و بزرگ‌تر از صفر وارد کنید", "Enter a valid whole number above zero");
 
     /// <summary>Whole numbers with commas between them, and perhaps one at the end.</summary>
-    public int[] Ints(string field) => [.. Text(field).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(part => ParseInt(part) ?? throw Refusal.Malformed)];
+    public int[] Ints(string field) =>
+        [.. Text(field).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(part => ParseInt(part) ?? throw Refusal.Malformed)];
 
     /// <summary>A field that holds JSON text, read as <typeparamref name="T"/>.</summary>
     public T Json<T>(string field)

@@ -17,7 +17,8 @@ sealed class CardTraining : Module
         if (card.Level >= rarity.TopLevel)
             throw Refusal.TopLevel;
         var sacrifices = SacrificesFor(card, request);
-        Refusal.Unless(sacrifices.All(other => other.Kind.Colour == card.Kind.Colour), "تنها کارت‌های همرنگ فدا می‌شوند", "Only cards of the same colour will do");
+        Refusal.Unless(
+            sacrifices.All(other => other.Kind.Colour == card.Kind.Colour), "تنها کارت‌های همرنگ فدا می‌شوند", "Only cards of the same colour will do");
         var experience = Math.Min(card.Experience + sacrifices.Sum(other => other.Stats.Power), rarity.ExperienceAt(rarity.TopLevel));
         var level = Math.Max(card.Level, rarity.LevelAt(experience));
         Refusal.Unless(card.Stars >= Rarity.StarsNeededFor(level), "ابتدا درجه کارت را ارتقا دهید", "Buy the card's next star first");

@@ -56,7 +56,12 @@ sealed class GrowthTables : Module
         var picture = kind.Id % 3;
         (entry["itmz"], entry["spc"]) = (new[] { 1 + picture, 7 + picture, 4 + picture }, 10 + picture);
         if (Specials.TryGetValue(kind.Id, out var special))
-            entry["spcd"] = new[] { request.Say(special), request.Say("حمله، دفاع و سلامتی را با هم بالا می‌برد", "Raises attack, defence and health together") };
+        {
+            entry["spcd"] = new[]
+            {
+                request.Say(special), request.Say("حمله، دفاع و سلامتی را با هم بالا می‌برد", "Raises attack, defence and health together"),
+            };
+        }
     }
 
     static IEnumerable<T> UpTo<T>(int last, Func<int, T> row) => Enumerable.Range(0, last + 1).Select(row);

@@ -53,7 +53,9 @@ sealed class Inn : Module
         {
             n = request.Say("مسافرخانه", "Inn"),
             l1 = request.Say("کارت‌هایتان را به ماموریت بفرستید", "Send your cards on missions"),
-            l2 = player.NextMissionTime == 0 ? request.Say("تابلوی ماموریت‌ها پر است", "The mission board is full") : request.Say("ماموریت بعدی", "Next mission in"),
+            l2 = player.NextMissionTime == 0
+                ? request.Say("تابلوی ماموریت‌ها پر است", "The mission board is full")
+                : request.Say("ماموریت بعدی", "Next mission in"),
             ds = request.Say(
                 "مسافران همیشه کاری برای دلاوران دارند. مسافرخانه بزرگ‌تر، ماموریت‌های بیشتر و پرسودتری دارد.",
                 "Travellers always have work for heroes. A larger inn brings more missions, and richer ones."),
@@ -123,7 +125,8 @@ sealed class Inn : Module
     static void Post(Request request)
     {
         var player = request.Player;
-        var open = Mission.All.Index().Where(entry => entry.Item.InnLevel <= player.InnLevel && player.Missions.All(posted => posted.Id != entry.Index)).ToList();
+        var open = Mission.All.Index()
+            .Where(entry => entry.Item.InnLevel <= player.InnLevel && player.Missions.All(posted => posted.Id != entry.Index)).ToList();
         player.Missions.Add(new PostedMission { Id = open[request.Random.Next(open.Count)].Index });
     }
 

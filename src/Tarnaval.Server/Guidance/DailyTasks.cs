@@ -64,7 +64,8 @@ sealed class DailyTasks : Module
         news.TaskRewards = DailyTask.All.Any(task => Progress(player, task) >= task.Goal)
             || Waits(player.DayPoints, PointChest.Daily) || Waits(player.WeekPoints, PointChest.Weekly);
 
-        static bool Waits(PointLadder ladder, PointChest[] chests) => chests.Where((chest, id) => chest.Points <= ladder.Points && !ladder.Opened.Contains(id)).Any();
+        static bool Waits(PointLadder ladder, PointChest[] chests) =>
+            chests.Where((chest, id) => chest.Points <= ladder.Points && !ladder.Opened.Contains(id)).Any();
     }
 
     /// <summary>The game also says how many chat messages it has sent, but the server goes by its own count.</summary>

@@ -35,7 +35,9 @@ sealed class HelpPages : Module
         var topic = TopicOf(request);
         var links = Help.Topics.Concat([Help.Support, Help.Update]).Select(other =>
             Anchor(other.Key, Link(request, other.Key), $"""<img src="help.png?icon=1&amp;page={other.Key}" height="48" alt="">{Say(other.Title)}""", Tile));
-        var mail = topic == Help.Support ? Anchor("mail", SupportMail, Say(new("نامه به پشتیبانی", "Write to support")), "background-color:#15925A;color:#FFFFFF") : "";
+        var mail = topic == Help.Support
+            ? Anchor("mail", SupportMail, Say(new("نامه به پشتیبانی", "Write to support")), "background-color:#15925A;color:#FFFFFF")
+            : "";
         return HttpAnswer.Html($$"""
             <!DOCTYPE html>
             <html lang="{{request.Language}}" dir="{{request.Say("rtl", "ltr")}}">
@@ -74,7 +76,8 @@ sealed class HelpPages : Module
 
     static int HeightOf(Topic topic) => topic == Contents ? ContentsHeight : BannerHeight;
 
-    static HttpAnswer Icon(Topic topic) => Pictures.Png(IconSide, IconSide, canvas => Gallery.Get(topic.Picture).PaintInto(canvas, SKRect.Create(IconSide, IconSide)));
+    static HttpAnswer Icon(Topic topic) =>
+        Pictures.Png(IconSide, IconSide, canvas => Gallery.Get(topic.Picture).PaintInto(canvas, SKRect.Create(IconSide, IconSide)));
 
     /// <summary>The topic's picture before the village at dusk, between two pairs of heroes.</summary>
     static HttpAnswer Banner(Topic topic) => Pictures.Png(BannerWidth, HeightOf(topic), canvas =>
@@ -96,7 +99,8 @@ sealed class HelpPages : Module
 
     static Topic TopicOf(Request request) => Array.Find(Everything, topic => topic.Key == request.Optional("page")) ?? Contents;
 
-    static string Anchor(string id, string link, string html, string style) => $"""<a id="{id}" href="{WebUtility.HtmlEncode(link)}" style="{style}">{html}</a>""";
+    static string Anchor(string id, string link, string html, string style) =>
+        $"""<a id="{id}" href="{WebUtility.HtmlEncode(link)}" style="{style}">{html}</a>""";
 
     sealed record Topic(string Key, string Picture, Words Title, Words Intro, Words[] Points);
 

@@ -19,7 +19,9 @@ public readonly record struct Goods(Item Item, int Count)
     sealed class Pair : JsonConverter<Goods>
     {
         public override Goods Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<int[]>(ref reader, options) is [var item, var count] ? new((Item)item, count) : throw new JsonException("Goods are a pair.");
+            JsonSerializer.Deserialize<int[]>(ref reader, options) is [var item, var count]
+                ? new((Item)item, count)
+                : throw new JsonException("Goods are a pair.");
 
         public override void Write(Utf8JsonWriter writer, Goods goods, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { (int)goods.Item, goods.Count }, options);

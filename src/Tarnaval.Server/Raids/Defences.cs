@@ -48,7 +48,10 @@ sealed class Defences : Module
         if (start != StartAs.Veteran)
             return;
         foreach (var (loot, change) in ((int, int)[])[(0, 18), (3150, -22), (0, 21), (0, 16), (5400, -27), (0, 19), (1870, -24)])
-            File(request.Player, Raids.PickRival(request, lord => lord.IsComputer && request.Player.Defences.All(past => past.RaiderId != lord.Id))!, loot, change);
+        {
+            var raider = Raids.PickRival(request, lord => lord.IsComputer && request.Player.Defences.All(past => past.RaiderId != lord.Id))!;
+            File(request.Player, raider, loot, change);
+        }
     }
 
     public override void CatchUp(Request request)

@@ -63,7 +63,8 @@ sealed class Leagues : Module
         };
         if (player.PrizeRank > 0)
         {
-            table["ttt"] = request.Say($"جایزه رتبه {player.PrizeRank} فصل پیش به انبار اضافه شد", $"Last season's prize for rank {player.PrizeRank} is in your storehouse");
+            table["ttt"] = request.Say(
+                $"جایزه رتبه {player.PrizeRank} فصل پیش به انبار اضافه شد", $"Last season's prize for rank {player.PrizeRank} is in your storehouse");
             (table["t"], player.PrizeRank) = (4, 0);
         }
 

@@ -18,7 +18,9 @@ public sealed record MarketRow(int Price, int Limit, string? GearId, Goods Goods
     public int Bought { get; set; }
 }
 
-/// <summary>The black market: a stock of its own for each lord and day, sold for crystal. The game wants its good news in "errr", with three full stops.</summary>
+/// <summary>
+/// The black market: a stock of its own for each lord and day, sold for crystal. The game wants its good news in "errr", with three full stops.
+/// </summary>
 sealed class BlackMarket : Module
 {
     const int DailyCrystal = 20, GearRows = 3, ItemRows = 9;
@@ -60,7 +62,8 @@ sealed class BlackMarket : Module
     {
         // The index means a row of the list that the player saw, so yesterday's must not buy today's.
         var player = request.Player;
-        Refusal.Unless(player.MarketDay == Calendar.DayOf(request.Now), "بار تازه رسیده است؛ بازار را دوباره باز کنید", "New stock has come; open the market again");
+        Refusal.Unless(
+            player.MarketDay == Calendar.DayOf(request.Now), "بار تازه رسیده است؛ بازار را دوباره باز کنید", "New stock has come; open the market again");
         var row = player.MarketStock[request.Int("indx", max: player.MarketStock.Count - 1)];
         Refusal.Unless(row.Bought++ < row.Limit, "از این کالا دیگر نمانده است", "That is sold out");
         player.Pay(Item.Crystal.Times(row.Price));

@@ -52,7 +52,8 @@ sealed class CardPacks : Module
     static object Buy(Request request)
     {
         var (player, pack) = (request.Player, Packs[request.Int("product", max: Packs.Length - 1)]);
-        Refusal.Unless(player.Power >= pack.PowerNeeded, $"برای این بسته باید به قدرت {pack.PowerNeeded} برسید", $"This pack needs a power of {pack.PowerNeeded}");
+        Refusal.Unless(
+            player.Power >= pack.PowerNeeded, $"برای این بسته باید به قدرت {pack.PowerNeeded} برسید", $"This pack needs a power of {pack.PowerNeeded}");
         Refusal.Unless(player.Cards.Count < MostCards, "اردوگاه برای کارت دیگری جا ندارد", "Your camp has no room for another card");
         if (pack == Packs[0] && FreeCardWaits(request))
             player.FreeCardTime = request.Now + FreeCardWait;

@@ -60,7 +60,8 @@ sealed class MoneyPacks : Module
         public Product Pack(int size)
         {
             var amount = PerLot * Sizes[size].Lots;
-            return new($"{Key}{size + 1}", new($"{amount:N0} {Good.Fa}", $"{amount:N0} {Good.En}"), Sizes[size].Toman, request => Give(request.Player, amount, size));
+            Words name = new($"{amount:N0} {Good.Fa}", $"{amount:N0} {Good.En}");
+            return new($"{Key}{size + 1}", name, Sizes[size].Toman, request => Give(request.Player, amount, size));
         }
     }
 }

@@ -46,7 +46,8 @@ sealed class Payments : Module
         (settings["buyf"], settings["forceb"]) = ForcesBank(request) ? ("bank", 1) : (billing, 0);
         (settings["qrm"], settings["qrmm"]) = (road == PaymentRoad.BankLink ? "yes" : "", road == PaymentRoad.BankBrowser ? "yess" : "");
         settings["qrmt1"] = request.Say(
-            "صفحه پرداخت در مرورگر باز می‌شود. پس از پرداخت به بازی برگردید.", "The payment page opens in your browser. Come back to the game once you have paid.");
+            "صفحه پرداخت در مرورگر باز می‌شود. پس از پرداخت به بازی برگردید.",
+            "The payment page opens in your browser. Come back to the game once you have paid.");
         settings["swbank"] = Product.All.ToDictionary(product => product.Id, product => new { p = $"{product.Toman:N0}" });
     }
 

@@ -7,7 +7,8 @@ namespace Tarnaval.Server;
 /// <param name="Grant">Gives it to the request's player, once for each payment. The money has been taken by then, so it must not refuse.</param>
 public sealed record Product(string Id, Words Name, int Toman, Action<Request> Grant)
 {
-    static readonly Lazy<Dictionary<string, Product>> ById = new(() => Routes.Modules.SelectMany(module => module.Products).ToDictionary(product => product.Id));
+    static readonly Lazy<Dictionary<string, Product>> ById =
+        new(() => Routes.Modules.SelectMany(module => module.Products).ToDictionary(product => product.Id));
 
     public static IEnumerable<Product> All => ById.Value.Values;
 

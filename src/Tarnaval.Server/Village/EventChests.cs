@@ -23,7 +23,8 @@ sealed class EventChests : Module
     [
         new(
             new("برداشت", "Harvest"), new("صندوق برداشت", "Harvest Chest"),
-            new("{0} بار گندم ، چوب یا سکه مسافرخانه را برداشت کنید تا این صندوق باز شود.", "Collect wheat, wood or the inn's coins {0} times to open this chest."),
+            new("{0} بار گندم ، چوب یا سکه مسافرخانه را برداشت کنید تا این صندوق باز شود.",
+                "Collect wheat, wood or the inn's coins {0} times to open this chest."),
             "wood", step => 3 + 2 * step, [Deed.CollectWheat, Deed.CollectWood, Deed.CollectInnCoins],
             Item.Wood, [Item.Brick, Item.Stone, Item.Iron], [Item.Herb, Item.Hide, Item.Saffron, Item.Silk]),
         new(

@@ -38,7 +38,9 @@ sealed class Hideout : Module
             n = request.Say("مخفیگاه", "Hideout"),
             l1 = request.Say("سکه‌های پنهان از غارت در امانند", "Hidden coins are safe from raiders"),
             l2 = request.Say("واریز و برداشت رایگان است", "Deposits and withdrawals are free"),
-            ds = request.Say("غاری در دل کوه که تنها شما راهش را می‌دانید. با هر ارتقا سکه بیشتری در آن جا می‌گیرد.", "A cave in the rock that only you can find. Every upgrade makes room for more coins."),
+            ds = request.Say(
+                "غاری در دل کوه که تنها شما راهش را می‌دانید. با هر ارتقا سکه بیشتری در آن جا می‌گیرد.",
+                "A cave in the rock that only you can find. Every upgrade makes room for more coins."),
             cl = level,
             nl = next,
             cz = CapacityAt(level),
@@ -76,7 +78,8 @@ sealed class Hideout : Module
     static object Withdraw(Request request)
     {
         var (player, amount) = (request.Player, request.Amount("mg"));
-        Refusal.Unless(amount <= player.HiddenCoins, $"تنها {player.HiddenCoins} سکه در مخفیگاه دارید", $"You have only {player.HiddenCoins} coins in the hideout");
+        Refusal.Unless(
+            amount <= player.HiddenCoins, $"تنها {player.HiddenCoins} سکه در مخفیگاه دارید", $"You have only {player.HiddenCoins} coins in the hideout");
         Refusal.Unless(amount <= Player.Most - player.Count(Item.Coins), "کیسه شما پر است", "Your purse is full");
         player.HiddenCoins -= amount;
         player.Give(Item.Coins.Times(amount));

@@ -23,7 +23,8 @@ public class CaveTests
         Assert.Equal(before.Energy - 3 - cave, game.Saved.Energy);
 
         game.WaitUntil(() => game.CanTap("Leave"), "the end", 180).Settle();
-        var shown = game.Find<GharFloorPopup>().Tree().OfType<RewardCell>().Where(cell => cell.Shown).Select(cell => (cell.Picture.Sprite!.Name, cell.Count.Text));
+        var shown = game.Find<GharFloorPopup>().Tree().OfType<RewardCell>().Where(cell => cell.Shown)
+            .Select(cell => (cell.Picture.Sprite!.Name, cell.Count.Text));
         var gained = game.Saved.ItemCounts.Zip(before.ItemCounts, (now, then) => now - then).Index().Where(entry => entry.Item != 0);
         Assert.Equal(gained.Select(entry => ($"items/{entry.Index}", $"{entry.Item}")).Order(), shown.Order());
         Assert.Equal(cave == 1, game.Network.Sent("advven/endghv3")[1]["flr"] == "9");

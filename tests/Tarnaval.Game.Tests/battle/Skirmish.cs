@@ -30,7 +30,8 @@ public abstract class Skirmish : IDisposable
     }
 
     /// <summary>A unit that cannot walk, and without a range cannot fight either. Kind 1 strikes and kind 3 shoots.</summary>
-    protected AI Post(bool enemy, float x, float z = 0, float health = 1000, float attack = 0, float range = 0, float defence = 0, string colour = "g", int kind = 1)
+    protected AI Post(
+        bool enemy, float x, float z = 0, float health = 1000, float attack = 0, float range = 0, float defence = 0, string colour = "g", int kind = 1)
     {
         var unit = War.MakeUnit(enemy, colour, kind, 3, new UnitStats(Json.Array(health, 0, attack, .2, defence, range)));
         unit.agent.Place = new(x, 0, z);

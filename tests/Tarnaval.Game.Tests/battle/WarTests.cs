@@ -16,7 +16,8 @@ public class WarTests
         Assert.Equal((true, "300", 2), (panel.YouWin.Shown, panel.RCoinPlusText.Text, game.Network.Sent("hoomela/endrwar2").Count));
 
         game.Tap("backToHome").ReachVillage().Find<MapPopup>();
-        Assert.Equal((1, before.Count(Item.Coins) + 300, before.BattlesFought + 1), (QuorPrefs.GetInt("mlv"), QuorPrefs.GetInt("uco"), game.Saved.BattlesFought));
+        Assert.Equal(
+            (1, before.Count(Item.Coins) + 300, before.BattlesFought + 1), (QuorPrefs.GetInt("mlv"), QuorPrefs.GetInt("uco"), game.Saved.BattlesFought));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public class AttackChooserTests
     public void The_clans_card_counts_as_one_of_the_four_and_cannot_be_taken_back()
     {
         using var game = OpenChooser(etc: """[68,0,1,1,0,500,"o",9,9,9]""");
-        game.Tap("AutoChoose").TapAt(game.Named("Slot6").Single().CanvasPosition).Tap("Slot1/CardItem").Tap("Slot2/CardItem").Tap("Slot3/CardItem").Tap("StartWar");
+        game.Tap("AutoChoose").TapAt(game.Named("Slot6").Single().CanvasPosition)
+            .Tap("Slot1/CardItem").Tap("Slot2/CardItem").Tap("Slot3/CardItem").Tap("StartWar");
         Assert.Equal("حداقل 4 رنگ کارت برای جنگ انتخاب کنید", game.Toasts[^1]);
 
         game.Network.Refuse("nmat2");

@@ -32,7 +32,8 @@ public class CardGrowthTests
         var (after, card) = (game.Saved, game.Saved.Card(1));
         Assert.Equal((30, 3, 1, 1), (card.Level, card.Stars, card.Merit, card.Tracks[0]));
         Assert.Equal([1, 7], after.Cards.Select(left => left.Index));
-        Assert.Equal([60 * (29 + 30) + 600, 180, 2], new[] { Item.Coins, Item.MagicPowder, Item.WarScroll }.Select(item => before.Count(item) - after.Count(item)));
+        Assert.Equal(
+            [60 * (29 + 30) + 600, 180, 2], new[] { Item.Coins, Item.MagicPowder, Item.WarScroll }.Select(item => before.Count(item) - after.Count(item)));
         Assert.Equal(["LevelUp", "LevelUp", "StarUp", "LevelUp", "SkillUp"], game.Sounds.Where(sound => sound.EndsWith("Up")));
         Assert.Contains($"{card.Stats.Power}", game.Texts<HeroStage>());
         Assert.Contains($"{after.Count(Item.MagicPowder)}", game.Texts<CardPopup2>());
@@ -45,7 +46,11 @@ public class CardGrowthTests
         using var game = GameDriver.AtVillage().Owning((Huntress, 19, 1), (Arash, 10, 1), (Leopard, 1, 1), (Huntress, 1, 1));
         game.OpenCard(1).Tap("ShowUpgradePopup").Tap("UpChooseCardPopup/Upgrade").ChooseCards(2, 3, 4);
         Assert.Equal(
-            ["حداقل یک کارت برای فدا کردن انتخاب کنید.", "کارت قویتر را نمیتوانید فدای کارت ضعیف کنید", "برای ارتقا به لول بالای 20 ابتدا درجه کارت را ارتقا دهید"],
+            [
+                "حداقل یک کارت برای فدا کردن انتخاب کنید.",
+                "کارت قویتر را نمیتوانید فدای کارت ضعیف کنید",
+                "برای ارتقا به لول بالای 20 ابتدا درجه کارت را ارتقا دهید",
+            ],
             game.Toasts);
 
         game.Arrange(player => player.ItemCounts[ItemIndex.Coins] = 1199).Tap("UpChooseCardPopup/Upgrade");
@@ -123,7 +128,8 @@ public class CardGrowthTests
         using var game = GameDriver.AtVillage();
         var list = game.Tap("ShowCardsPopup", settle: false).WaitUntil(() => CardsPopup.instance?.UCList.Count > 0).Wait(.2f).Find<CardsPopup>();
         list.CardClick(list.CardItemDataList[0]);
-        Assert.All(list.Tree().OfType<CardItem>().Where(cell => cell.Shown), cell => Assert.Equal((1, default), (cell.Children[0].Alpha, cell.Children[0].Position)));
+        Assert.All(
+            list.Tree().OfType<CardItem>().Where(cell => cell.Shown), cell => Assert.Equal((1, default), (cell.Children[0].Alpha, cell.Children[0].Position)));
     }
 
     [Fact]

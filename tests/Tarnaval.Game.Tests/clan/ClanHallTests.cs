@@ -52,9 +52,11 @@ public class ClanHallTests
         Assert.False(game.Forge(Form.Action("aseebet", "asihl")).Refused);
         Form[] forbidden =
         [
-            Own("etkk").Add("euid", clan.LeaderId - 1), Own("besliv"), Own("etrnnoi").Add("nam", "Mine"), Own("etrmmoi").Add("zinn", 5), Own("upett").Add("etw", 5),
+            Own("etkk").Add("euid", clan.LeaderId - 1), Own("besliv"), Own("etrnnoi").Add("nam", "Mine"), Own("etrmmoi").Add("zinn", 5),
+            Own("upett").Add("etw", 5),
             Own("miscoll").Add("mis", 1).Add("btnum", 1), Own("miscoll").Add("mis", 2).Add("btnum", 3), Form.Action("aseebet", "asihl"),
-            Form.Action("et5te", "syncet").Add("etid", 1), Form.Action("et5te", "jeteh").Add("etid", 1), Form.Action("et5te", "colgif").Add("col", 4).Add("ind", "1-1"),
+            Form.Action("et5te", "syncet").Add("etid", 1), Form.Action("et5te", "jeteh").Add("etid", 1),
+            Form.Action("et5te", "colgif").Add("col", 4).Add("ind", "1-1"),
             Form.Action("boojet", "dfka").Add("cid", 9999).Add("plc", 1), Form.Action("boojet", "dfka").Add("cid", 1).Add("plc", 5),
         ];
         Assert.All(forbidden, form => Assert.True(game.Forge(form).Refused, string.Join(' ', form.Fields)));

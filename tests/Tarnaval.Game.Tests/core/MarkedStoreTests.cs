@@ -31,6 +31,8 @@ public class MarkedStoreTests
         PlayerPrefs.SetFloat("near", 1.2349f);
         QuorPlayerPrefs.SetFloat("far", 1.2341f);
         PlayerPrefs.SetFloat("far", 1.2351f);
-        Assert.Equal((-1, "", 1.2349f, 0), (QuorPlayerPrefs.GetInt("ww3", -1), QuorPlayerPrefs.GetString("git"), QuorPlayerPrefs.GetFloat("near"), QuorPlayerPrefs.GetFloat("far")));
+        Assert.Equal(
+            (-1, "", 1.2349f, 0),
+            (QuorPlayerPrefs.GetInt("ww3", -1), QuorPlayerPrefs.GetString("git"), QuorPlayerPrefs.GetFloat("near"), QuorPlayerPrefs.GetFloat("far")));
     }
 }

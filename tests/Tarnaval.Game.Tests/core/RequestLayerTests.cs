@@ -98,7 +98,9 @@ public sealed class RequestLayerTests : IDisposable
     public void A_reply_that_cannot_be_read_changes_nothing_and_leaves_nothing_busy()
     {
         var coins = QuorPrefs.GetInt("uco");
-        foreach (var body in (string[])["<html>", """{"resp":{"u":{"ui""", new('[', 50_000), "[1,2]", """{"resp":null}""", """{"resp":{"u":"x","c":7}}""", """{"resp":{"errr":"no"}}"""])
+        string[] bodies =
+            ["<html>", """{"resp":{"u":{"ui""", new('[', 50_000), "[1,2]", """{"resp":null}""", """{"resp":{"u":"x","c":7}}""", """{"resp":{"errr":"no"}}"""];
+        foreach (var body in bodies)
         {
             var followedUp = false;
             game.Network.Garble("fsync", body);

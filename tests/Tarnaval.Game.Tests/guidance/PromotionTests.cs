@@ -48,7 +48,8 @@ public class PromotionTests
     {
         using var game = GameDriver.AtVillage().Arrange(player => player.BannerTime = 0).Restart();
         using var endless = new SKBitmap(20_000, 1);
-        game.Network.Next("banner.png", (_, _) => huge ? new HttpReply(endless.Encode(SKEncodedImageFormat.Png, 100).ToArray()) : TestNetwork.Body("<h1>Oops</h1>"));
+        game.Network.Next("banner.png", (_, _) =>
+            huge ? new HttpReply(endless.Encode(SKEncodedImageFormat.Png, 100).ToArray()) : TestNetwork.Body("<h1>Oops</h1>"));
 
         Assert.False(HasPicture(game.ReachVillage()));
         Assert.Single(game.Tap("BannerClick").OpenedLinks);
@@ -90,7 +91,8 @@ public class PromotionTests
         Assert.Equal(rewards == 0, game.IsOpen<FiveStarPopup>());
     }
 
-    static bool HasPicture(GameDriver game) => game.Find<BannerPopup>().Tree().OfType<Picture>().Any(picture => picture.Sprite?.Name.Contains("banner.png") == true);
+    static bool HasPicture(GameDriver game) =>
+        game.Find<BannerPopup>().Tree().OfType<Picture>().Any(picture => picture.Sprite?.Name.Contains("banner.png") == true);
 
     static GameDriver OpenMapAt(GameDriver game, int level) =>
         game.Arrange(player => player.MapLevelsWon = level).Restart().ReachVillage().Tap("ShowAdventurePopup").Tap("Enter_Fath");

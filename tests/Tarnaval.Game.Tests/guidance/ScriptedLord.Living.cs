@@ -10,7 +10,8 @@ sealed partial class ScriptedLord
     void Earn()
     {
         Harvest();
-        Campaign(() => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1.5f).Reveal("CURRENTBt").Tap("CURRENTBt").Wait(1.5f).Tap($"Level{Me.MapLevelsWon}"));
+        Campaign(() => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1.5f)
+            .Reveal("CURRENTBt").Tap("CURRENTBt").Wait(1.5f).Tap($"Level{Me.MapLevelsWon}"));
     }
 
     void Campaign(Action pickLevel)

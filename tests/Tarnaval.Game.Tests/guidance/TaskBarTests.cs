@@ -59,5 +59,6 @@ public class TaskBarTests
         Assert.Empty(game.Named("TaskPointer"));
     }
 
-    static GameDriver AtFirstTask() => GameDriver.AtVillage().Arrange(player => (player.GuidedTasksDone, player.Farms[0].Level) = (0, 0)).Reveal("Farm1").Wait(2);
+    static GameDriver AtFirstTask() =>
+        GameDriver.AtVillage().Arrange(player => (player.GuidedTasksDone, player.Farms[0].Level) = (0, 0)).Reveal("Farm1").Wait(2);
 }

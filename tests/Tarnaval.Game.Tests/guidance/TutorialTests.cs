@@ -48,7 +48,8 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(0, 0), InlineData(1, 1), InlineData(2, 2), InlineData(3, 2), InlineData(4, 4), InlineData(5, 5), InlineData(6, 5), InlineData(7, 5)]
     [InlineData(8, 8), InlineData(9, 9), InlineData(10, 9), InlineData(11, 11), InlineData(12, 11), InlineData(13, 14), InlineData(14, 14)]
-    [InlineData(15, 14), InlineData(16, 14), InlineData(17, 14), InlineData(18, 14), InlineData(21, 14), InlineData(22, 14), InlineData(23, 25), InlineData(24, 25)]
+    [InlineData(15, 14), InlineData(16, 14), InlineData(17, 14), InlineData(18, 14)]
+    [InlineData(21, 14), InlineData(22, 14), InlineData(23, 25), InlineData(24, 25)]
     public void After_quitting_it_goes_on_from_the_nearest_step_and_gives_nothing_twice(int quitAt, int resumesAt)
     {
         game.PlayTutorial(until: quitAt).Restart(saved: quitAt % 2 == 0).ReachVillage();
@@ -73,7 +74,8 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData("holop/givecoin", 1), InlineData("shoppi/ditor", 1), InlineData("newcard", 1), InlineData("holop/qoolomade2n", 1), InlineData("holop/buildanbar", 1)]
+    [InlineData("holop/givecoin", 1), InlineData("shoppi/ditor", 1), InlineData("newcard", 1)]
+    [InlineData("holop/qoolomade2n", 1), InlineData("holop/buildanbar", 1)]
     [InlineData("mapooni/cbwarr", 1), InlineData("hoomela/starwar2", 1), InlineData("ucard", 0)]
     public void A_refusal_never_stalls_it(string action, int battles)
     {

@@ -48,5 +48,6 @@ public sealed class FrameTests : IDisposable
         return $"did={device}&usid={user["uid"].Text}&att={user["att"].Text}";
     }
 
-    Json Ask(string body, string path = "/zdrs/zd3") => Json.Parse(Encoding.UTF8.GetString(server.Handle(new HttpCall(new Uri("http://localhost" + path), body)).Body))["resp"];
+    Json Ask(string body, string path = "/zdrs/zd3") =>
+        Json.Parse(Encoding.UTF8.GetString(server.Handle(new HttpCall(new Uri("http://localhost" + path), body)).Body))["resp"];
 }

@@ -17,7 +17,9 @@ public class BillingTests
         var request = game.Network.Sent("zdt2").Single();
         Assert.Equal("http://127.0.0.1/zdrs/zdt2?tb=26030209", request.Url);
         Assert.Equal(
-            $"kuzer={game.Phone.Device.Id}&package=ir.tarnaval.game&product=crystal1&tokenid={request["tokenid"]}&usid={game.Saved.Id}&store={store}", request.Own);
+            $"kuzer={game.Phone.Device.Id}&package=ir.tarnaval.game&product=crystal1&tokenid={request["tokenid"]}"
+                + $"&usid={game.Saved.Id}&store={store}",
+            request.Own);
         Assert.Equal([Bought], game.Toasts);
         Assert.Equal((100, 2, false), (QuorPrefs.GetInt("ucr"), game.Network.Sent("shoppi/ditor").Count, game.IsOpen<Toaster>()));
 

@@ -20,7 +20,9 @@ public class InnTests
         Assert.Equal([2, 8], game.Saved.Cards.Where(card => card.Status == Card.Free).Select(card => card.Index));
 
         // Too early, a busy card, the wrong colour, too few, begun already, not on the board.
-        foreach (var fields in (string[])["Cotlet&mid=2", "crdsmis&mid=1&crds=1", "crdsmis&mid=0&crds=2", "crdsmis&mid=0&crds=", "crdsmis&mid=2&crds=2", "crdsmis&mid=15&crds=2"])
+        string[] refused =
+            ["Cotlet&mid=2", "crdsmis&mid=1&crds=1", "crdsmis&mid=0&crds=2", "crdsmis&mid=0&crds=", "crdsmis&mid=2&crds=2", "crdsmis&mid=15&crds=2"];
+        foreach (var fields in refused)
             game.AssertRefused("cc0d=ubee1&ccto=" + fields);
 
         game.PassTime(TimeSpan.FromMinutes(7.8));

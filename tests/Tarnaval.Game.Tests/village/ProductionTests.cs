@@ -8,7 +8,8 @@ public class ProductionTests
         using var game = GameDriver.AtVillage().SkipDays(2);
         var wood = game.Saved.Count(Item.Wood);
         game.Reveal("ChoobB4").Tap("ChoobB4");
-        Assert.Superset(new HashSet<string> { "چوب بری 4", "سطح 2", "سطح 3", "360", "500", "2160", "3000", "450/40.1K" }, game.Texts<UniUpgradePopup>().ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "چوب بری 4", "سطح 2", "سطح 3", "360", "500", "2160", "3000", "450/40.1K" }, game.Texts<UniUpgradePopup>().ToHashSet());
         game.Tap("Upgrade").Reveal("ChoobB4/Collect").Tap("ChoobB4/Collect", settle: false);
         GamesManager.instance!.CollWood(4);
 

@@ -18,7 +18,11 @@ static class ArtCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR");
-        var only = new Option<string[]>("--only") { Description = "Write one sheet, only.png, of the keys with these prefixes.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Write one sheet, only.png, of the keys with these prefixes.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var cell = new Option<int>("--cell") { Description = "The size of a picture on that sheet, in pixels.", DefaultValueFactory = _ => 256 };
         var command = new Command("art", "Write contact sheets of all art.") { folder, only, cell };
         command.SetAction(args =>

@@ -9,7 +9,11 @@ static class BenchCommand
 {
     public static Command Create()
     {
-        var only = new Option<string[]>("--only") { Description = "Only the floor and the benchmarks whose class names begin like this.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only the floor and the benchmarks whose class names begin like this.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var alone = new Option<string>("--alone") { Description = "This one benchmark, in this process and without the floor." };
         var command = new Command("bench", "Measure the game's speed in a real window.") { only, alone };
         command.SetAction(args =>

@@ -21,7 +21,8 @@ sealed class FloorBench : Benchmark
 
         var world = new World(Screen);
         world.Canvas.Add(new Picture(background));
-        Node[] nodes = [.. pictures.Select((picture, i) => world.Canvas.Add<Node>(i < 550 ? new Picture(picture.Sprite) : new Label(Words(i - 550))).Size(picture.Size.X, picture.Size.Y))];
+        Node[] nodes = [.. pictures.Select((picture, i) =>
+            world.Canvas.Add<Node>(i < 550 ? new Picture(picture.Sprite) : new Label(Words(i - 550))).Size(picture.Size.X, picture.Size.Y))];
         void Moving(SKCanvas canvas)
         {
             for (var i = 0; i < nodes.Length; i++)

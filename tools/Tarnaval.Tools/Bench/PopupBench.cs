@@ -13,7 +13,8 @@ sealed class PopupBench : Benchmark
         var openings = new Openings(window);
         openings.WalkTheTour();
         var slowest = openings.Milliseconds.OrderByDescending(opening => opening.Value).ToList();
-        Console.Error.WriteLine($"The slowest of {slowest.Count} popups: {string.Join(", ", slowest.Take(8).Select(opening => $"{opening.Key} {opening.Value:0}"))}");
+        var named = slowest.Take(8).Select(opening => $"{opening.Key} {opening.Value:0}");
+        Console.Error.WriteLine($"The slowest of {slowest.Count} popups: {string.Join(", ", named)}");
         Report("popup_open_ms", slowest[0].Value);
     }
 

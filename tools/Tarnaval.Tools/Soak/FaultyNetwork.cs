@@ -3,7 +3,8 @@ namespace Tarnaval.Tools.Soak;
 /// <summary>Makes a share of the replies late, lost, refused, cut short or wrongly typed.</summary>
 sealed class FaultyNetwork
 {
-    static readonly string[] Oddities = ["null", "\"\"", "\"{0} {9} <b>\"", "-7", "2147483647", "1e30", "0.5", "true", "[]", "{}", "[[]]", "[null,\"x\",{}]", "{\"0\":3}"];
+    static readonly string[] Oddities =
+        ["null", "\"\"", "\"{0} {9} <b>\"", "-7", "2147483647", "1e30", "0.5", "true", "[]", "{}", "[[]]", "[null,\"x\",{}]", "{\"0\":3}"];
 
     readonly Random random;
 

@@ -3,7 +3,11 @@ namespace Tarnaval.Tools.Soak;
 /// <summary>A player who does anything at all, but likes best the controls that it has pressed least.</summary>
 sealed class Monkey(GameDriver game, Random random)
 {
-    static readonly string[] Phrases = ["", "0", "-1", "۱۲۰", "500", "99999999999", "سلام Tarnaval 12", "{0}'\"<b>\u202E😀", "09123456789", "monkey@example.com", new('م', 10_000)];
+    static readonly string[] Phrases =
+    [
+        "", "0", "-1", "۱۲۰", "500", "99999999999", "سلام Tarnaval 12", "{0}'\"<b>\u202E😀", "09123456789", "monkey@example.com",
+        new('م', 10_000),
+    ];
 
     static readonly string[] ToBattle = ["/ShowAdventurePopup", "/CURRENTBt", "/AutoChoose", "/StartWar"];
 
@@ -46,7 +50,8 @@ sealed class Monkey(GameDriver game, Random random)
 
     Vector2? AnyControl()
     {
-        var controls = Controls(World).Select(found => (found.Place, Key: $"{found.Control.Lineage().FirstOrDefault(node => node is Screen)}/{found.Control}")).ToList();
+        var controls = Controls(World)
+            .Select(found => (found.Place, Key: $"{found.Control.Lineage().FirstOrDefault(node => node is Screen)}/{found.Control}")).ToList();
         if (controls.Count == 0)
             return null;
         var (place, key) = controls.MinBy(control => (1 + pressed.GetValueOrDefault(control.Key)) * random.NextDouble() / (LeadsOn(control.Key) ? 12 : 1));

@@ -25,7 +25,8 @@ static class SoakCommand
             foreach (var alike in faults.GroupBy(fault => fault.Kind))
                 Console.Error.WriteLine($"{alike.Count()} times, first with --seed {alike.First().Seed} --taps {TapsPerRun}: {alike.First().Story}");
             var reached = runs.SelectMany(run => run.Screens).ToHashSet();
-            Console.Error.WriteLine($"Never reached: {string.Join(", ", SoakRun.AllScreens.Where(screen => !reached.Contains(screen)).DefaultIfEmpty("none"))}");
+            var never = SoakRun.AllScreens.Where(screen => !reached.Contains(screen)).DefaultIfEmpty("none");
+            Console.Error.WriteLine($"Never reached: {string.Join(", ", never)}");
             var battles = runs.SelectMany(run => run.BattlesEnded).CountBy(kind => kind).Select(kind => $"{kind.Key} {kind.Value}");
             Console.Error.WriteLine($"Battles fought to the end: {string.Join(", ", battles.Order().DefaultIfEmpty("none"))}");
             Console.WriteLine($"taps {runs.Sum(run => run.Taps)}");

@@ -114,7 +114,8 @@ sealed class SoakRun(int seed, int taps)
         catch (Exception error)
         {
             var cause = error.InnerException ?? error;
-            Exceptions.Add(new Fault(cause.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Tarnaval")) ?? cause.Message, seed, $"at tap {Taps}, {cause}"));
+            var place = cause.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Tarnaval")) ?? cause.Message;
+            Exceptions.Add(new Fault(place, seed, $"at tap {Taps}, {cause}"));
         }
     }
 }

@@ -60,7 +60,8 @@ static class WayHome
     public static bool SentAway(GameDriver game) => game.Scene == SceneNames.Splash && QuorConnect.instace is { Barred: true };
 
     static bool AtHome(GameDriver game) =>
-        Uncovered(game) && game.CanTap("ShowCardsPopup") && game.World.Canvas.Tree().OfType<TouchCamera>().Any(camera => camera is IDraggable { CanDrag: true });
+        Uncovered(game) && game.CanTap("ShowCardsPopup")
+            && game.World.Canvas.Tree().OfType<TouchCamera>().Any(camera => camera is IDraggable { CanDrag: true });
 
     static bool Uncovered(GameDriver game) =>
         game.Scene == SceneNames.Home && !game.Phone.Covered && !game.IsOpen<QuorPopup>()

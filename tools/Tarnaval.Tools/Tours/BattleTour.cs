@@ -31,7 +31,11 @@ sealed class BattleTour : Tour
 
     void LostRaid()
     {
-        var rival = new Opponent(new("بهرام توسی", "Bahram of Tus"), GameDriver.Team(2000, 17, 18, 19, 20, 43, 68)) { Clan = new("شیران", "Lions"), Avatar = 7 };
+        var rival = new Opponent(new("بهرام توسی", "Bahram of Tus"), GameDriver.Team(2000, 17, 18, 19, 20, 43, 68))
+        {
+            Clan = new("شیران", "Lions"),
+            Avatar = 7,
+        };
         var war = Game.StageBattle(BattleKind.Raid, GameDriver.Team(1400, 5, 14, 7, 16, 23, 68), rival);
         Game.Fight(25);
         Shot("War-raid", after: 0);

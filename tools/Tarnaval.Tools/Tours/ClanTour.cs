@@ -23,7 +23,8 @@ sealed class ClanHallTour : Tour
         Game.Wait(3).Tap("BackToHome").Tap("AddKisePopup").Type("12");
         Shot<KiseEhdaPopup>();
 
-        Game.Tap("KiseEhdaPopup/Exit").Tap("ELeave").Tap("ButtonclickOK").Arrange(player => player.Cards.RemoveRange(9, player.Cards.Count - 9)).Tap("ReSearch");
+        Game.Tap("KiseEhdaPopup/Exit").Tap("ELeave").Tap("ButtonclickOK")
+            .Arrange(player => player.Cards.RemoveRange(9, player.Cards.Count - 9)).Tap("ReSearch");
         Game.Drag(new(0, -200), new(0, 200));
         Shot<EtehadPopup>("Join");
         Game.Tap("Create").Type(English ? "Riders of Dawn" : "سواران سپیده").Tap("Btclick");
@@ -65,7 +66,8 @@ sealed class ChatTour : Tour
     {
         Begin().Tap("CBtt");
         Shot<ChattingPOP>("Rules");
-        Game.Tap("WarningAccept").Tap("ChatInputField").Type(English ? "Hello, everyone! Who is up for the giant tonight?" : "سلام! کسی امشب ساعت 9 برای Giant می‌آید؟");
+        Game.Tap("WarningAccept").Tap("ChatInputField")
+            .Type(English ? "Hello, everyone! Who is up for the giant tonight?" : "سلام! کسی امشب ساعت 9 برای Giant می‌آید؟");
         Game.Tap("ChatSendClick");
         Shot<ChattingPOP>("World");
 

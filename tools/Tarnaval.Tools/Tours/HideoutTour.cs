@@ -14,7 +14,8 @@ sealed class HideoutTour : Tour
         Shot<SimplePopUp2>();
         Game.Tap("ButtonclickNo").Wait(2);
 
-        Game.Network.Edit("ubee2/vrzz", reply => reply["errr2"] = English ? "The realm has moved on. Please restart the game." : "سرور بروز شد. لطفا بازی را دوباره باز کنید.");
+        Game.Network.Edit("ubee2/vrzz", reply =>
+            reply["errr2"] = English ? "The realm has moved on. Please restart the game." : "سرور بروز شد. لطفا بازی را دوباره باز کنید.");
         Game.Tap("Input").Type("5").Tap("Btclick");
         Shot<SimplePopUp>();
     }

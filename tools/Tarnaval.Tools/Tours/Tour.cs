@@ -69,7 +69,8 @@ abstract class Tour
 
     string? FaultOf(Node node) => node switch
     {
-        Picture { Sprite.Name: var key } when key.StartsWith(Sprites.MissingPrefix, StringComparison.Ordinal) => $"there is no picture {key[Sprites.MissingPrefix.Length..]}",
+        Picture { Sprite.Name: var key } when key.StartsWith(Sprites.MissingPrefix, StringComparison.Ordinal) =>
+            $"there is no picture {key[Sprites.MissingPrefix.Length..]}",
         Label { Truncated: true } label => $"cut off: {label.ShownText}",
         Label label when English && RtlText.HasArabicCharacter(label.ShownText) => $"not translated: {label.ShownText}",
         _ => null,

@@ -11,7 +11,11 @@ static class TourCommand
         var folder = new Argument<DirectoryInfo>("DIR");
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => "fa" }.AcceptOnlyFromAmong("fa", "en");
         var size = new Option<string>("--size") { Description = "WxH, in pixels.", DefaultValueFactory = _ => "1280x720" };
-        var only = new Option<string[]>("--only") { Description = "Only the stretches whose class names begin like this.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only the stretches whose class names begin like this.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("tour", "Walk to every screen by taps and save its picture.") { folder, language, size, only };
         command.SetAction(args =>
         {

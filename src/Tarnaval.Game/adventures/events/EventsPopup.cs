@@ -41,7 +41,8 @@ public sealed class EventsPopup : QuorPopup
             Entrance(0, Parcham, "هر روز یک رنگ! با کارت‌های آن بجنگید و پارچه پرچم ببرید."),
             Entrance(1, PathStar4 = new ModeTile("modes/four-star", "مسیر چهار ستاره", Enter_PathStar4), "پله به پله از جزیره‌های آسمان هدیه بردارید."),
             Entrance(2, PathStar5 = new ModeTile("modes/five-star", "مسیر پنج ستاره", Enter_PathStar5), "راه کاخ زرین تنها به روی بزرگ‌ترین پهلوانان باز است."),
-            Entrance(3, BMarket = new ModeTile("modes/black-market", "بازار سیاه", Enter_BlackMarket), "کالاهای کمیابی که در هیچ دکانی پیدا نمی‌شود.")).Gap(16));
+            Entrance(3, BMarket = new ModeTile("modes/black-market", "بازار سیاه", Enter_BlackMarket),
+                "کالاهای کمیابی که در هیچ دکانی پیدا نمی‌شود.")).Gap(16));
     }
 
     static Stack Entrance(int place, ModeTile tile, string blurb) =>

@@ -48,9 +48,14 @@ sealed class PathItem4(StarPathPopup popup) : View
     static void Fill(Prize prize, Json step, string frame)
     {
         if (step["t"].Text == "g")
+        {
             prize.Cell.ShowGear(step["id"].Text, step["n"].Text);
+        }
         else
-            prize.Cell.Show(step["t"].Text == "i" ? AssetManager.GItemz[step["id"].Int] : Sprites.Get("icons/gift"), step["n"].Text).Sprite = Sprites.Get(frame);
+        {
+            var picture = step["t"].Text == "i" ? AssetManager.GItemz[step["id"].Int] : Sprites.Get("icons/gift");
+            prize.Cell.Show(picture, step["n"].Text).Sprite = Sprites.Get(frame);
+        }
         prize.Show(step["c"].Int == Reached, step["c"].Int == Taken);
     }
 }

@@ -44,5 +44,6 @@ public abstract partial class StarPathPopup
         Kit.Glass(Kit.Row(
             Kit.Column(RowTitle("عادی", "chests/wood"), RowTitle("طلایی", "chests/gold")).Width(80),
             steps = Kit.Scroll(FList = Kit.Row().Gap(0).Snug(), Axis.Horizontal))),
-        Kit.Glass(new Node(Kit.Rays(420).Alpha(.5f), lastPair = new PathItem4(this).At(0, 7).Hidden()).Masked(), 4).Width(152).Holding(Kit.Picture("kit/frame")));
+        Kit.Glass(new Node(Kit.Rays(420).Alpha(.5f), lastPair = new PathItem4(this).At(0, 7).Hidden()).Masked(), 4)
+            .Width(152).Holding(Kit.Picture("kit/frame")));
 }

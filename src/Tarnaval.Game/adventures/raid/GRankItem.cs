@@ -23,7 +23,8 @@ public sealed record GRankItemData(Json Row, string rank)
 public sealed class GRankItem : View
 {
     /// <summary>The prize of each tier, the best first; the last is for a score that earns nothing.</summary>
-    public static readonly IReadOnlyList<string> RankBadgeSprites = ["chests/royal", "chests/gold", "chests/silver", "chests/wood", "chests/gift", "icons/swords"];
+    public static readonly IReadOnlyList<string> RankBadgeSprites =
+        ["chests/royal", "chests/gold", "chests/silver", "chests/wood", "chests/gift", "icons/swords"];
 
     /// <summary>The tier whose prize is coins alone.</summary>
     const int CoinTier = 4;

@@ -92,7 +92,9 @@ public sealed partial class GharatPopup
             Fact("power", "قدرت", uPower = Kit.Plain(size: 26)),
             Fact("menu-cards", "قدرت کارت‌ها", ucPower = Kit.Plain(size: 26)),
             Fact("menu-rankings", "رتبه", uRank = Kit.Plain(size: 26))).Hidden(),
-        nobody = Kit.Column(Kit.Picture("buildings/watchtower").Height(192), Kit.Text("دیده‌وران هنوز دهکده‌ای نیافته‌اند", 24).Wrapped().Height(80))), 16).Width(384);
+        nobody = Kit.Column(
+            Kit.Picture("buildings/watchtower").Height(192),
+            Kit.Text("دیده‌وران هنوز دهکده‌ای نیافته‌اند", 24).Wrapped().Height(80))), 16).Width(384);
 
     Node Wallet() => new(
         new Node(
@@ -107,7 +109,8 @@ public sealed partial class GharatPopup
             new Node(Kit.Rays(200).Alpha(.5f), lootChest = Kit.Picture("chests/wood")),
             GharatCoin = Kit.Plain(Unknown, 36).Gold().Height(48),
             CoinJasosiBt = Kit.Button("جاسوسی", CoinJasosi, Tone.Turquoise).Width(232).Hidden()).Width(232),
-        new Node(Kit.Picture("people/spy").Size(196).At(Align.Bottom, 0, -10).Mirrored().Set(spy => spy.Scale = new(World.RightToLeft ? 1 : -1, 1)))).Gap(0), 16).Width(440);
+        new Node(Kit.Picture("people/spy").Size(196).At(Align.Bottom, 0, -10).Mirrored()
+            .Set(spy => spy.Scale = new(World.RightToLeft ? 1 : -1, 1)))).Gap(0), 16).Width(440);
 
     Stack Army()
     {
@@ -115,7 +118,9 @@ public sealed partial class GharatPopup
         CardsJasosi = [new(), new()];
         cardBacks = [Kit.Picture("cards/reverse"), Kit.Picture("cards/reverse")];
         return Kit.Row(
-            Board(Kit.Column(Kit.Heading("سپاه حریف"), Kit.Row([.. CardsItems.Select(card => CardPlace(Kit.Picture("kit/slot"), card).Zoom(1.3f))]))).Width(632),
+            Board(Kit.Column(
+                Kit.Heading("سپاه حریف"),
+                Kit.Row([.. CardsItems.Select(card => CardPlace(Kit.Picture("kit/slot"), card).Zoom(1.3f))]))).Width(632),
             Board(specials = Kit.Column(
                 Kit.Heading("کارت‌های ویژه").Height(28),
                 Kit.Row([.. cardBacks.Zip(CardsJasosi, CardPlace)]).Gap(12).Height(150),

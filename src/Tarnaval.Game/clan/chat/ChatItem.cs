@@ -22,7 +22,9 @@ public sealed class ChatItem : View
     /// <summary>The height that a message needs in a list of that width.</summary>
     public float HeightOf(ChatItemData data, float width) => OthersChat.HeightOf(data.mess, width);
 
-    protected override Node Build() => new(YourChat = new Bubble(report: null).Named(nameof(YourChat)), OthersChat = new Bubble(Report).Named(nameof(OthersChat)));
+    protected override Node Build() => new(
+        YourChat = new Bubble(report: null).Named(nameof(YourChat)),
+        OthersChat = new Bubble(Report).Named(nameof(OthersChat)));
 
     /// <param name="report">Null for the player's own messages.</param>
     sealed class Bubble(Action? report) : View

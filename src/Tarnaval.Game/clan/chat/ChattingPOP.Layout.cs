@@ -59,7 +59,11 @@ public sealed partial class ChattingPOP
             "به دیگران احترام بگذارید. توهین ، تبلیغ و پیام های پیاپی به محرومیت از چت می انجامد.", Kit.Button("می پذیرم", WarningAccept).Width(256)),
         JoinEtehad = Prompt(new Showcase("buildings/clan-hall"), "هنوز اتحادی ندارید",
             "این اتاق ویژه اعضای اتحاد است. به یک اتحاد بپیوندید یا اتحاد خودتان را بسازید.", Kit.Button("عضویت در اتحاد", joinEtehadClick).Width(256)),
-        Maintain = Prompt(Kit.Scenery("backdrops/armoury", Kit.Speaker("smith", 288, 8), Kit.Haloed(Kit.Icon("maintenance"), 112).At(Align.TopRight, -24, -32).Mirrored()),
+        Maintain = Prompt(
+            Kit.Scenery(
+                "backdrops/armoury",
+                Kit.Speaker("smith", 288, 8),
+                Kit.Haloed(Kit.Icon("maintenance"), 112).At(Align.TopRight, -24, -32).Mirrored()),
             "تعمیرات سرور", "چت برای مدت کوتاهی بسته است. به زودی برمی گردیم.").Named(nameof(Maintain)));
 
     Node InputRow()

@@ -128,7 +128,8 @@ public sealed partial class ChattingPOP : View
         if (EtehadPopup.instance != null)
             CBtt.Active = open;
         Chattingbg.Active = HelpBt.Active = open;
-        (tabPlate.Sprite, tabIcon.Sprite) = (Sprites.Get(open ? "clan/chat-tab-red" : "clan/chat-tab-green"), Sprites.Get(open ? "icons/arrow-left" : "icons/menu-chat"));
+        tabPlate.Sprite = Sprites.Get(open ? "clan/chat-tab-red" : "clan/chat-tab-green");
+        tabIcon.Sprite = Sprites.Get(open ? "icons/arrow-left" : "icons/menu-chat");
         acting = false;
         blinking?.Cancel();
         if (open)

@@ -35,7 +35,8 @@ public sealed partial class EtehadPopup
 
     /// <param name="col">The box's kind.</param>
     /// <param name="ind">The gift's key.</param>
-    public void CollectGift(int col, string ind) => SendAndSync(ClanAction("colgif").Add("col", col).Add("ind", ind), reply => Collected(reply, "Gift"), atReply: reply =>
+    public void CollectGift(int col, string ind) =>
+        SendAndSync(ClanAction("colgif").Add("col", col).Add("ind", ind), reply => Collected(reply, "Gift"), atReply: reply =>
     {
         if (reply.Accepted)
             Giftshow.Reveal(col, reply);

@@ -43,7 +43,9 @@ public sealed partial class EtehadPopup
             ["Missions"] = Kit.Column(MissionItems).With(Entrance()),
             ["Gift"] = GiftsPage = new GiftsPage(),
         };
-        memberView = Kit.Column(EtHeader = new ClanHeader(BackToHome), new Node([.. pages.Select(page => page.Value.Named(page.Key + "Page").Hidden())])).Hidden();
+        memberView = Kit.Column(
+            EtHeader = new ClanHeader(BackToHome),
+            new Node([.. pages.Select(page => page.Value.Named(page.Key + "Page").Hidden())])).Hidden();
         Title = Kit.Title().Holding(emblem = Kit.Row(Kit.Icon("swords", 36), Kit.Icon("menu-clan", 80), Kit.Icon("swords", 36)).Gap(24).Hidden());
         return new Node(
             Kit.WindowWithHelp("clan", Title, Exit, 1216, 664, new Node(Ozviat = new JoinPage(this).Hidden(), memberView)),

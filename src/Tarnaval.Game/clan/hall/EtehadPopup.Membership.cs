@@ -56,7 +56,10 @@ public sealed partial class EtehadPopup
     public void ELeave()
     {
         if (!sending)
-            QuorPlugins.ShowsimplePopUp2new("ترک اتحاد", QuorPrefs.GetText("livett"), "ترک اتحاد", "بازگشت", () => SendAndSync(OwnClanAction("etliv"), _ => MembershipChanged()));
+        {
+            QuorPlugins.ShowsimplePopUp2new(
+                "ترک اتحاد", QuorPrefs.GetText("livett"), "ترک اتحاد", "بازگشت", () => SendAndSync(OwnClanAction("etliv"), _ => MembershipChanged()));
+        }
     }
 
     public void ESetName() => Ask("تغییر نام اتحاد", Record.Name, name => OwnClanAction("etrnnoi").Add("nam", name), _ => LoadPopIfMember());

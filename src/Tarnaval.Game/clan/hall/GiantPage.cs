@@ -54,7 +54,8 @@ sealed class GiantPage(Action attack) : View
         Kit.Column(
             name = Kit.Heading(),
             health = new Bar("red").Height(32).Holding(
-                Kit.Row(MonsterHealth = Kit.Plain(size: 20).Snug(), MonsterFullHealth = Kit.Plain(size: 20).Snug()).LeftToRight())).Gap(4).Height(68).Margin(24, 12).At(Align.Top),
+                Kit.Row(MonsterHealth = Kit.Plain(size: 20).Snug(), MonsterFullHealth = Kit.Plain(size: 20).Snug()).LeftToRight()))
+                    .Gap(4).Height(68).Margin(24, 12).At(Align.Top),
         MonsterKilled = Kit.Ribbon(Kit.Text("غول از پا درآمد", 28)).Size(360, 72).At(64, 0).Mirrored().Set(ribbon => ribbon.Rotation = 10).Hidden(),
         Kit.Glass(Kit.Row(
             Kit.Column(Kit.Text("جایزه شکست غول", 18), MonsterCoinReward = new Amount("items/0", 36)).Gap(0),

@@ -4,7 +4,8 @@ namespace Tarnaval.Game.Clan;
 /// <param name="UpgradeNum">Its number, from 1.</param>
 sealed class UpgradeItem(int UpgradeNum) : View
 {
-    static readonly string[] Pictures = ["buildings/clan-hall", "portraits/68", "battle/own-tower", "buildings/clan-tower", "buildings/clan-mill", "chests/royal"];
+    static readonly string[] Pictures =
+        ["buildings/clan-hall", "portraits/68", "battle/own-tower", "buildings/clan-tower", "buildings/clan-mill", "chests/royal"];
 
     readonly Shine shiny1 = new(), shiny2 = new();
 
@@ -44,7 +45,9 @@ sealed class UpgradeItem(int UpgradeNum) : View
             Change(out UpgradeC, out UpgradeN),
             Change(out Clvl, out Nlvl, Kit.Text("سطح", 18).SoftInk().Snug())).Gap(0);
         return Kit.Panel(Kit.Column(
-            Kit.Row(Kit.Scenery("kit/showcase", Kit.Picture(Pictures[UpgradeNum - 1]).Margin(2)).Width(148).With(shiny1).Holding(sparkles = Kit.Sparkles()), words),
+            Kit.Row(
+                Kit.Scenery("kit/showcase", Kit.Picture(Pictures[UpgradeNum - 1]).Margin(2)).Width(148).With(shiny1).Holding(sparkles = Kit.Sparkles()),
+                words),
             buy = Kit.Button("ارتقا", Upgrade).Size(0, 56).With(shiny2)), 14);
     }
 

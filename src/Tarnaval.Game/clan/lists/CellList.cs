@@ -29,7 +29,8 @@ public sealed class CellList<TData>(int mItemCountPerRow, Func<ListCell<TData>> 
     public TData? GetItemDataByIndex(int index) => entries.ElementAtOrDefault(index);
 
     protected override Node Build() =>
-        view = Kit.List(RowHeight, () => Kit.Grid(mItemCountPerRow, RowHeight, Enumerable.Range(0, mItemCountPerRow).Select(_ => makeCell())), OnGetItemByIndex);
+        view = Kit.List(
+            RowHeight, () => Kit.Grid(mItemCountPerRow, RowHeight, Enumerable.Range(0, mItemCountPerRow).Select(_ => makeCell())), OnGetItemByIndex);
 
     void OnGetItemByIndex(Grid row, int index)
     {

@@ -8,7 +8,10 @@ namespace Tarnaval.Game.Clan;
 /// <param name="power">The member's power; in the mill, the member's contribution.</param>
 public record MemberItemData(int mId, int uid, int ava, string name, string power)
 {
-    public MemberItemData(Json entry, int position) : this(position, entry["uid"].Int, entry["ava"].Int, entry["un"].Text, QuorPlugins.KMBMaker(entry["fpw"].Int)) { }
+    public MemberItemData(Json entry, int position)
+        : this(position, entry["uid"].Int, entry["ava"].Int, entry["un"].Text, QuorPlugins.KMBMaker(entry["fpw"].Int))
+    {
+    }
 
     /// <summary>The place that is shown.</summary>
     public string num => Placeholders.Fill("{0}", mId + 1);

@@ -101,7 +101,8 @@ public sealed partial class QUORHelp
             return new HelpStep(name, string.Join(',', shown), words) { Target = () => target == null ? null : Locate(target) };
         }
 
-        HelpStep CardStep(string name, string words, int position) => Step(name, words).Set(step => step.Target = () => ListedCards().ElementAtOrDefault(position));
+        HelpStep CardStep(string name, string words, int position) =>
+            Step(name, words).Set(step => step.Target = () => ListedCards().ElementAtOrDefault(position));
     }
 
     /// <summary>A building, shown or not; else the shown object of that name. "Popup/Button" looks inside another.</summary>

@@ -10,7 +10,8 @@ public static class IdleMotion
         public T Pulsing(float scale = 1.08f, float seconds = .6f) => node.Set(n => n.ScaleTo(scale, seconds, Ease.InOutSine).PingPong());
 
         /// <summary>Rises and sinks about the place that it has been given so far.</summary>
-        public T Bobbing(float height = 8, float seconds = .8f) => node.Set(n => n.MoveTo(n.Position + new Vector2(0, height), seconds, Ease.InOutSine).PingPong());
+        public T Bobbing(float height = 8, float seconds = .8f) =>
+            node.Set(n => n.MoveTo(n.Position + new Vector2(0, height), seconds, Ease.InOutSine).PingPong());
 
         /// <summary>One quick swell, for something that has just changed.</summary>
         public void Pop(float scale = 1.25f)

@@ -12,5 +12,6 @@ public static partial class Kit
         Picture("kit/bubble-tail").Size(32, 24).At(Align.Left, -24).Mirrored().Set(tail => tail.Rotation = tail.World.RightToLeft ? 90 : -90));
 
     /// <summary>A picture in a soft light.</summary>
-    public static Node Haloed(Node picture, float size) => new Node(Picture("kit/glow").Size(size * 1.7f).Set(glow => glow.Tint = Theme.Gold), picture.Size(size)).Size(size);
+    public static Node Haloed(Node picture, float size) =>
+        new Node(Picture("kit/glow").Size(size * 1.7f).Set(glow => glow.Tint = Theme.Gold), picture.Size(size)).Size(size);
 }

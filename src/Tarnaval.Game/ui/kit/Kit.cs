@@ -50,7 +50,8 @@ public static partial class Kit
     public static Picture Backdrop(string key) => Picture(key).Set(picture => picture.Fit = PictureFit.Cover);
 
     /// <summary>A <see cref="Backdrop"/> in a thin gold frame, which cuts off the things that stand in it.</summary>
-    public static Node Scenery(string key, params IEnumerable<Node> things) => new(new Node(Backdrop(key)).Holding(things).Margin(4).Masked(), Picture("kit/frame"));
+    public static Node Scenery(string key, params IEnumerable<Node> things) =>
+        new(new Node(Backdrop(key)).Holding(things).Margin(4).Masked(), Picture("kit/frame"));
 
     /// <summary>The same with things standing in it, which the frame cuts off.</summary>
     public static Node Scenery(string key, params ReadOnlySpan<Node> content) => Inset([Backdrop(key), .. content]);
@@ -58,7 +59,8 @@ public static partial class Kit
     /// <summary>Anything seen through the thin gold frame.</summary>
     public static Node Inset(params ReadOnlySpan<Node> content) => new(new Node(content).Margin(4).Masked(), Picture("kit/frame"));
 
-    public static Picture TitlePlate(Node title, float width = 440) => Picture("kit/title-plate").Size(width, 72).Holding(title.Margin(width > 400 ? 80 : 64, 12));
+    public static Picture TitlePlate(Node title, float width = 440) =>
+        Picture("kit/title-plate").Size(width, 72).Holding(title.Margin(width > 400 ? 80 : 64, 12));
 
     /// <summary>A hero's whole figure in motion. The feet are four tenths of <paramref name="size"/> below the centre.</summary>
     public static Animator Figure(int id, Motion motion, float size, bool facesLeft = false) =>
