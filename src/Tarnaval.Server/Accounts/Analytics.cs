@@ -11,7 +11,9 @@ public sealed partial class Player
         new QueuedEvent("Firep2", "", "", "value", $"{product.Toman}"));
 }
 
-/// <summary>One event for the game to hand to the analytics service. A purchase keeps its details apart, in <see cref="Detail"/> and <see cref="Value"/>.</summary>
+/// <summary>
+/// One event for the game to hand to the analytics service. A purchase keeps its details apart, in <see cref="Detail"/> and <see cref="Value"/>.
+/// </summary>
 public sealed record QueuedEvent(string Kind, string Name, string Parameter, string Detail = "", string Value = "");
 
 /// <summary>Hands the game the events that happened on the server, once each, with the next user sync.</summary>
