@@ -54,9 +54,6 @@ sealed class TextLayout
 
     (float Left, float Width)[] Lines { get; }
 
-    /// <summary>The places where a caret may stand, as counts of code points.</summary>
-    public IReadOnlyList<int> CaretStops => block.CaretIndicies;
-
     public float CaretX(int stop) => Lines.Length == 0 ? 0 : block.GetCaretInfo(new CaretPosition(stop)).CaretXCoord - Lines[0].Left;
 
     public int StopNear(float x) => Lines.Length == 0 ? 0 : Math.Max(0, block.HitTest(x + Lines[0].Left, 1).ClosestCodePointIndex);

@@ -40,9 +40,6 @@ public class Camera : Node
     /// <summary>Canvas units on screen for one world unit.</summary>
     public float Magnification => World.Canvas.Extent.Y / 2 / OrthographicSize;
 
-    /// <summary>Where a point of the canvas lies in the view: (0, 0) is bottom left, (1, 1) top right.</summary>
-    public Vector2 ToViewport(Vector2 canvasPoint) => FromCanvas(canvasPoint) / Extent + Align.Centre;
-
     public Vector2 ToWorld(Vector2 canvasPoint) => Focus + FromCanvas(canvasPoint) / Magnification;
 
     /// <summary>Sharp bitmaps lie on whole pixels; unless the content does too, they tremble against each other as it moves.</summary>
