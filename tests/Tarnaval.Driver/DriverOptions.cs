@@ -30,14 +30,3 @@ public sealed record DriverOptions
 
     public ISpectator? Spectator { get; init; }
 }
-
-/// <summary>Looks on while the driver plays, to show or to time the game.</summary>
-public interface ISpectator
-{
-    void BeforeTap(GameDriver game);
-
-    void AfterStep(GameDriver game);
-}
-
-/// <summary>The game did not do what the driver needed of it.</summary>
-public sealed class DriverException(string message, Exception? cause = null) : Exception(message, cause);

@@ -22,11 +22,3 @@ public interface IDraggable
     /// <summary>Positive notches are away from the player.</summary>
     void Wheel(Vector2 point, float notches) { }
 }
-
-/// <summary>The keys that mean something; <see cref="Back"/> is the phone's back key.</summary>
-public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, SelectAll, Copy, Cut, Paste }
-
-public interface IClipboard
-{
-    string Text { get; set; }
-}

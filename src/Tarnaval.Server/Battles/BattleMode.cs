@@ -31,10 +31,3 @@ public interface IBattleListener
 {
     void BattleEnded(Request request, War war, BattleReport report);
 }
-
-/// <summary>The module that knows what a clan lends to its lords.</summary>
-public interface IClanSupport
-{
-    /// <summary>The orange card that joins a lord's team; null for none. In battle it stands as the side's tower, with the card's stats.</summary>
-    Fighter? ClanCard(Realm realm, Player lord, bool attacking);
-}
