@@ -38,7 +38,7 @@ public class ScrollView : Node, IDraggable
         }
     }
 
-    public float MaxOffset => Math.Max(0, Along(Content.Extent + Content.Margin.Total) - Along(Extent));
+    public float MaxOffset => Math.Max(0, axis.Along(Content.Extent + Content.Margin.Total) - axis.Along(Extent));
 
     /// <summary>0 at the start of the content, 1 at its end.</summary>
     public float Progress
@@ -79,7 +79,7 @@ public class ScrollView : Node, IDraggable
 
     void Show(float wanted)
     {
-        var (max, length) = (MaxOffset, Along(Extent));
+        var (max, length) = (MaxOffset, axis.Along(Extent));
         offset = Math.Clamp(wanted, 0, max);
         Content.Position = Forward * offset;
         if (Thumb is { } thumb && (thumb.Active = max > 0))
@@ -91,6 +91,4 @@ public class ScrollView : Node, IDraggable
 
         OnScrolled();
     }
-
-    float Along(Vector2 size) => axis == Axis.Horizontal ? size.X : size.Y;
 }

@@ -1,7 +1,5 @@
 namespace Tarnaval.Engine;
 
-public enum Axis { Horizontal, Vertical }
-
 /// <summary>
 /// A row or a column. Children with a size along it keep that size, the others share what is left by their
 /// <see cref="Node.Flex"/>; hidden ones take no room. A row starts on the side that the language reads from.
@@ -33,13 +31,13 @@ public class Stack(Axis axis, params ReadOnlySpan<Node> children) : Node(childre
     {
         var extent = LaidExtent;
         var (taken, shares) = Demand(extent.X);
-        var spare = Along(extent) - taken;
+        var spare = axis.Along(extent) - taken;
         var offset = shares > 0 ? 0 : spare * Gather;
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is not { Active: true } child)
                 continue;
-            var length = Along(child.Measure(extent.X)) is > 0 and var own ? own : Math.Max(0, spare) * child.Flex / shares;
+            var length = axis.Along(child.Measure(extent.X)) is > 0 and var own ? own : Math.Max(0, spare) * child.Flex / shares;
             Place(child, axis == Axis.Vertical
                 ? new Rect(new(-extent.X / 2, extent.Y / 2 - offset - length), new(extent.X, length))
                 : new Rect(new(World.RightToLeft && !AlwaysLeftToRight ? extent.X / 2 - offset - length : offset - extent.X / 2, -extent.Y / 2),
@@ -55,13 +53,11 @@ public class Stack(Axis axis, params ReadOnlySpan<Node> children) : Node(childre
         {
             if (Children[i] is not { Active: true } child)
                 continue;
-            var length = Along(child.Measure(width));
+            var length = axis.Along(child.Measure(width));
             taken += length + Gap;
             shares += length > 0 ? 0 : child.Flex;
         }
 
         return (taken, shares);
     }
-
-    float Along(Vector2 size) => axis == Axis.Horizontal ? size.X : size.Y;
 }
