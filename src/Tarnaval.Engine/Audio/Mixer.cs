@@ -83,8 +83,6 @@ public sealed class Mixer
         return sources[^1];
     }
 
-    public void Remove(AudioSource source) => sources.Remove(source);
-
     /// <summary>Fills <paramref name="output"/> with the next mono samples; loud sums are bent, not clipped.</summary>
     public void Mix(Span<float> output)
     {

@@ -23,9 +23,6 @@ public sealed partial class Json
         }
     }
 
-    /// <summary>A copy that shares nothing with this value.</summary>
-    public Json Copy() => Parse(ToString());
-
     /// <summary>The value as compact JSON text.</summary>
     public override string ToString()
     {

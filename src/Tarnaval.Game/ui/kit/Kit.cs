@@ -50,10 +50,6 @@ public static partial class Kit
     public static Picture Backdrop(string key) => Picture(key).Set(picture => picture.Fit = PictureFit.Cover);
 
     /// <summary>A <see cref="Backdrop"/> in a thin gold frame, which cuts off the things that stand in it.</summary>
-    public static Node Scenery(string key, params IEnumerable<Node> things) =>
-        new(new Node(Backdrop(key)).Holding(things).Margin(4).Masked(), Picture("kit/frame"));
-
-    /// <summary>The same with things standing in it, which the frame cuts off.</summary>
     public static Node Scenery(string key, params ReadOnlySpan<Node> content) => Inset([Backdrop(key), .. content]);
 
     /// <summary>Anything seen through the thin gold frame.</summary>
