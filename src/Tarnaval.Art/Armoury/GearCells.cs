@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Tarnaval.Art.Armoury.Shape;
 using static Tarnaval.Art.Armoury.Tone;
 

@@ -3,7 +3,6 @@ using AngleSharp;
 using AngleSharp.Browser;
 using AngleSharp.Common;
 using AngleSharp.Dom;
-using AngleSharp.Dom.Events;
 using AngleSharp.Html.Dom;
 using AngleSharp.Io;
 using AngleSharp.Js;

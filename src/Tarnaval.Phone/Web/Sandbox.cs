@@ -1,6 +1,5 @@
 using System.Text.Json;
 using AngleSharp.Dom;
-using Jint;
 using Jint.Native;
 using Jint.Runtime;
 using Jint.Runtime.Interop;

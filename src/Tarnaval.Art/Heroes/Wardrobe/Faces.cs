@@ -1,5 +1,3 @@
-using static Tarnaval.Art.Heroes.Palette;
-
 namespace Tarnaval.Art.Heroes;
 
 /// <summary>The temperaments.</summary>
