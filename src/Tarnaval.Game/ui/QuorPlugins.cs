@@ -20,13 +20,17 @@ public sealed partial class QuorPlugins : Component
         var (coins, energy) = (title.Contains(ShopWords.Coins), title.Contains(ShopWords.Energy));
         if (!(coins || energy) || !ShopWords.Shortage.Any(title.Contains))
             return;
-        ShowsimplePopUp2(energy ? "موجودی انرژی ناکافی" : "موجودی سکه ناکافی", "برای خرید به فروشگاه بریم؟", () =>
+        var shortOf = (coins, energy) switch
         {
-            if (coins)
-                HomeManager.instance?.OpenShop("Coins");
-            if (energy)
-                HomeManager.instance?.OpenShop("Energys");
-        });
+            (true, false) => "موجودی سکه ناکافی",
+            (false, true) => "موجودی انرژی ناکافی",
+            _ => "موجودی ناکافی",
+        };
+        // A text that names both leads to one shop, on the tab of the goods that it names first.
+        var page = coins && (!energy || title.IndexOf(ShopWords.Coins, StringComparison.Ordinal) < title.IndexOf(ShopWords.Energy, StringComparison.Ordinal))
+            ? "Coins"
+            : "Energys";
+        ShowsimplePopUp2(shortOf, "برای خرید به فروشگاه بریم؟", () => HomeManager.instance?.OpenShop(page));
     }
 
     /// <summary>The one-button dialog; <paramref name="imagename"/> names a picture of "icons/".</summary>

@@ -34,17 +34,19 @@ public sealed class PopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("خطا : موجودی سکه شما کافی نیست", "Coins")]
-    [InlineData("خطا : انرژی شما کافی نیست. به 3 انرژی نیاز دارید", "Energys")]
-    [InlineData("گندم کافی ندارید", null)]
-    public void A_toast_about_missing_coins_or_energy_leads_to_the_shop(string toast, string? page)
+    [InlineData("خطا : موجودی سکه شما کافی نیست", "Coins", "موجودی سکه ناکافی")]
+    [InlineData("خطا : انرژی شما کافی نیست. به 3 انرژی نیاز دارید", "Energys", "موجودی انرژی ناکافی")]
+    [InlineData("انرژی و سکه کافی ندارید", "Energys", "موجودی ناکافی")]
+    [InlineData("گندم کافی ندارید", null, null)]
+    public void A_toast_about_missing_coins_or_energy_leads_to_the_shop(string toast, string? page, string? title)
     {
         QuorPlugins.ShowToast(toast);
         Assert.Equal(page != null, game.IsOpen<SimplePopUp2>());
         if (page == null)
             return;
+        Assert.Contains(title, game.Texts<SimplePopUp2>());
         game.Tap("ButtonclickOK", settle: false);
-        Assert.Equal((page, "none", true), (PlayerPrefs.GetString("shop"), PlayerPrefs.GetString("item"), game.IsOpen<ShopPopup>()));
+        Assert.Equal((page, "none", 1), (PlayerPrefs.GetString("shop"), PlayerPrefs.GetString("item"), game.World.FindAll<ShopPopup>().Count()));
         Assert.False(game.Wait(2.4f).IsOpen<QuorToast>());
     }
 
