@@ -142,10 +142,12 @@ public class ClanHallTests
         List<string> OwnRow() => game.Texts(game.World.FindAll<RankingItem>().Single(cell => cell.Highlighted));
         game.Find<RankingsPopup>().Tree().OfType<ScrollView>().Single().Progress = 1;
         Assert.Contains(QuorPrefs.GetText("un"), OwnRow());
+        Assert.Equal("cc0d=grank&ccto=fullu", game.Wire("grank/fullu"));
 
         game.Network.Refuse("grank/fullet");
         Assert.Contains(QuorPrefs.GetText("un"), game.Tap("LoadEtehadRank").Texts<RankingsPopup>());
         game.Tap("LoadEtehadRank");
         Assert.Contains(game.SavedClan.Name.Fa, OwnRow());
+        Assert.Equal("cc0d=grank&ccto=fullet", game.Wire("grank/fullet"));
     }
 }

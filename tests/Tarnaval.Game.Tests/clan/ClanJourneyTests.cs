@@ -12,10 +12,14 @@ public class ClanJourneyTests
         leader.Network.Always = member.Network.Always = (request, _) => OverSockets(http, request);
         var purse = leader.Saved.Count(Item.Coins);
 
+        var formerClan = member.Saved.ClanId;
         leader.OpenHall().LeaveClan().Answer("Create", "سواران {0} 'سپید'");
         var id = leader.Saved.ClanId;
+        Assert.Equal("cc0d=et5te&ccto=nneteh&nam=سواران {0} 'سپید'", leader.Wire("et5te/nneteh"));
         Assert.Equal(purse - 5000, leader.Saved.Count(Item.Coins));
-        member.OpenHall().LeaveClan().Tap("SearchField").Type("سپيد").Tap("Search").Tap($"Clan{id}/Join");
+        member.OpenHall().LeaveClan();
+        Assert.Equal($"cc0d=et5te&ccto=etliv&etid={formerClan}", member.Wire("et5te/etliv"));
+        member.Tap("SearchField").Type("سپيد").Tap("Search").Tap($"Clan{id}/Join");
         Assert.Equal($"cc0d=et5te&ccto=jeteh&etid={id}", member.Wire("et5te/jeteh"));
         Assert.Contains("سواران {0} 'سپید'", member.Texts<EtehadPopup>());
         Assert.Equal((true, false), (member.CanTap("ELeave"), member.CanTap("EDelete")));

@@ -10,7 +10,7 @@ public class BlackMarketTests
         var owned = game.Saved.Gear.GetValueOrDefault(row.GearId!);
         game.Tap("DD/BUYBT").Tap("Row2/BUYBT");
 
-        Assert.Equal("cc0d=blkboo&indx=2", game.Network.Sent("blkboo").Single().Own);
+        Assert.Equal(("cc0d=blkboo&indx=2", "cc0d=coldcr"), (game.Network.Sent("blkboo").Single().Own, game.Network.Sent("coldcr").Single().Own));
         Assert.Equal((1020 - row.Price, owned + 1), (QuorPrefs.GetInt("ucr"), game.Saved.Gear[row.GearId!]));
         Assert.False(game.CanTap("DD/BUYBT") || game.CanTap("Row2/BUYBT"));
         Assert.DoesNotContain("Refuse", game.Sounds);

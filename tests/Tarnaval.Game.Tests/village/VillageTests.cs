@@ -205,6 +205,22 @@ public class VillageTests
         Assert.Matches("^02:0[45]$", game.Wait(1).Texts(timer).Single());
     }
 
+    [Fact]
+    public void The_raid_rank_follows_the_server_and_a_slow_answer_holds_back_the_next_question()
+    {
+        using var game = GameDriver.AtVillage();
+        var menu = game.Find<VillageMenu>();
+        Assert.Matches("^[0-9]+$", game.Wait(1).Texts(menu.QaratRankText).Single());
+        Assert.Equal("cc0d=qorj1i&ccto=urnk", game.Network.Sent("qorj1i/urnk")[^1].Own);
+        game.Network.Edit("qorj1i/urnk", reply => reply["lgr"] = "17");
+        Assert.Equal(["17"], game.Wait(15).Texts(menu.QaratRankText));
+
+        game.Network.Requests.Clear();
+        game.Network.Delay("qorj1i/urnk", 40);
+        Assert.Single(game.Wait(45).Network.Sent("qorj1i/urnk"));
+        Assert.Equal(2, game.Wait(16).Network.Sent("qorj1i/urnk").Count);
+    }
+
     static BBadge Badge(GameDriver game, string name) => (BBadge)game.Named(name).Single();
 
     static void Refresh(GameDriver game, Action<Json> change)
