@@ -3,8 +3,10 @@ namespace Tarnaval.Server;
 /// <summary>Gear: forging it, wearing it, and the slots that hold it.</summary>
 sealed class Armoury : Module
 {
-    /// <summary>The power that a lord needs to enter the blacksmith.</summary>
-    /// <summary>Low, because sacrifices lower a lord's power, and training must not shut the smithy again.</summary>
+    /// <summary>
+    /// The power that a lord needs to enter the blacksmith. Low, because sacrifices lower a lord's power, and training must not shut
+    /// the smithy again.
+    /// </summary>
     const int BlacksmithPower = 500;
 
     public override void Settings(Request request, Fields settings) => settings["minahan"] = BlacksmithPower;

@@ -76,6 +76,34 @@ public class CardGrowthTests
         Assert.Equal((20, 2), (game.Saved.Card(1).Level, game.Saved.Card(1).Stars));
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 2, false)]
+    [InlineData(2, 3, true)]
+    [InlineData(3, 4, false)]
+    public void The_merit_tab_is_marked_while_enough_copies_wait_for_the_next_step(int merit, int copies, bool marked)
+    {
+        using var game = OwningCopies(merit, copies).OpenCard(1);
+        Assert.Equal(marked, MeritMarked(game));
+    }
+
+    [Fact]
+    public void The_copies_given_for_merit_no_longer_count_for_the_next_step()
+    {
+        using var game = OwningCopies(merit: 0, copies: 2).OpenCard(1);
+        game.Tap("UpShayestegi").ChooseCards(3).Tap("UpChooseCardPopup/Upgrade").Tap("ButtonclickOK");
+        Assert.Equal((1, false), (game.Saved.Card(1).Merit, MeritMarked(game)));
+    }
+
+    static GameDriver OwningCopies(int merit, int copies) => GameDriver.AtVillage()
+        .Owning([(Huntress, 20, 2), (Spearman, 1, 1), .. Enumerable.Repeat((Huntress, 1, 1), copies)])
+        .Arrange(player => player.Card(1).Merit = merit);
+
+    static bool MeritMarked(GameDriver game) => game.Named("Tab1Bt").OfType<Tab>().Single().Red.Shown;
+
     [Fact]
     public void The_server_refuses_what_the_screens_would_not_send()
     {
