@@ -25,6 +25,15 @@ public sealed partial class CardItem : View
     Label InthereText = null!;
     Picture whereabouts = null!;
 
+    /// <summary>The stars on the portrait's foot, the power, and the stats below it.</summary>
+    Node starStrip = null!, powerRow = null!, stats = null!;
+
+    /// <summary>The one band that a small card shows in place of the frame's two, and the level's larger socket.</summary>
+    Node smallBand = null!, level = null!;
+
+    Box smallBandFill = null!;
+    Picture levelSocket = null!;
+
     /// <summary>The stars and the maximum stars; a maximum of 0 is the kind's own.</summary>
     int str, maxstar;
 
@@ -98,13 +107,31 @@ public sealed partial class CardItem : View
         loadCard(itemData.Data);
     }
 
+    /// <summary>
+    /// Draws the card at a zoom. Below 1 its stats could not be read, so it leaves them out and shows its level and power
+    /// larger instead; at 1 or more it is whole.
+    /// </summary>
+    public void Fit(float zoom)
+    {
+        Zoom = zoom;
+        var small = zoom < 1;
+        // The texts grow by as much as the card shrinks, and their rows are narrowed as much, to stay inside it.
+        var grow = small ? SmallestText / 16 / zoom : 1;
+        (stats.Active, smallBand.Active, levelSocket.Active) = (!small, small, small);
+        // A small card's stars move into its band, and leave the portrait whole.
+        starStrip.Position = new(0, small ? -27 : -11.5f);
+        (powerRow.Zoom, powerRow.Size, powerRow.Position) = (grow, new(96 / grow, 18), new(0, small ? -54 : -29));
+        var socket = LevelSocketSize * grow;
+        (level.Zoom, level.Position) = (grow, small ? new(socket / 2 + 1 - CardSize.X / 2, CardSize.Y / 2 - socket / 2 - 1) : LevelSocket);
+    }
+
     /// <summary>Draws the frame, the stars and the portrait.</summary>
     public void Init(string? forcecolor = null)
     {
         var kind = QuorPrefs.GC["cards"][cid];
         var colour = forcecolor ?? (color != "none" ? color : kind["col"].Text);
         if (FrameColours.Contains(colour))
-            (back.Sprite, TopColor.Sprite) = (Sprites.Get("cards/back-" + colour), Sprites.Get("cards/frame-" + colour));
+            (back.Sprite, TopColor.Sprite, smallBandFill.Color) = (Sprites.Get("cards/back-" + colour), Sprites.Get("cards/frame-" + colour), BandColour(colour));
         var most = maxstar != 0 ? maxstar : kind["maxs"].Int;
         if (most is >= 2 and <= 6)
             Stars.Sprite = Sprites.Get($"cards/rarity-{most - 1}");
@@ -128,6 +155,18 @@ public sealed partial class CardItem : View
             List?.CardClick(thisData);
         }
     }
+
+    /// <summary>The deep tone of the frame's bands in a colour.</summary>
+    static Color BandColour(string colour) => Color.Rgb(colour switch
+    {
+        "g" => 0x104028,
+        "r" => 0x4E0C1E,
+        "b" => 0x0E2C62,
+        "y" => 0x6E4C12,
+        "o" => 0x602812,
+        "p" => 0x3A1059,
+        _ => 0x1B1825,
+    });
 
     static bool CanBuyStar(CardRecord card)
     {
