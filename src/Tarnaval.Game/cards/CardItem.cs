@@ -131,7 +131,11 @@ public sealed partial class CardItem : View
         var kind = QuorPrefs.GC["cards"][cid];
         var colour = forcecolor ?? (color != "none" ? color : kind["col"].Text);
         if (FrameColours.Contains(colour))
-            (back.Sprite, TopColor.Sprite, smallBandFill.Color) = (Sprites.Get("cards/back-" + colour), Sprites.Get("cards/frame-" + colour), BandColour(colour));
+        {
+            (back.Sprite, TopColor.Sprite) = (Sprites.Get("cards/back-" + colour), Sprites.Get("cards/frame-" + colour));
+            smallBandFill.Color = BandColour(colour);
+        }
+
         var most = maxstar != 0 ? maxstar : kind["maxs"].Int;
         if (most is >= 2 and <= 6)
             Stars.Sprite = Sprites.Get($"cards/rarity-{most - 1}");

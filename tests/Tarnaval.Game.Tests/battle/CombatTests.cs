@@ -123,7 +123,8 @@ public class CombatTests : Skirmish
 
         var shown = Numbers().Select(number => number.Standing).ToList();
         Assert.Equal(12, shown.Count);
-        Assert.All(shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => Vector2.Abs(one - other))), gap => Assert.True(gap.X >= 60 || gap.Y >= 26, $"{gap}"));
+        var gaps = shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => Vector2.Abs(one - other)));
+        Assert.All(gaps, gap => Assert.True(gap.X >= 60 || gap.Y >= 26, $"{gap}"));
     }
 
     List<OverlayNum> Numbers() => [.. Game.World.Canvas.Tree().OfType<OverlayNum>().Where(number => number.Shown)];

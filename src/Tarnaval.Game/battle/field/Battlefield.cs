@@ -88,7 +88,10 @@ public sealed class Battlefield(string painting) : View
         var numbers = OverlayNumPooler.Children;
         for (var i = 0; i < numbers.Count; i++)
         {
-            if (numbers[i] is OverlayNum { Shown: true } live && live != self && Vector2.Abs(live.Standing - place) is var gap && gap.X < NumberRoom.X && gap.Y < NumberRoom.Y)
+            if (numbers[i] is not OverlayNum { Shown: true } live || live == self)
+                continue;
+            var gap = Vector2.Abs(live.Standing - place);
+            if (gap.X < NumberRoom.X && gap.Y < NumberRoom.Y)
                 return live.Standing;
         }
 
