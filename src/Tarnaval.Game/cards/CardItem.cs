@@ -107,24 +107,6 @@ public sealed partial class CardItem : View
         loadCard(itemData.Data);
     }
 
-    /// <summary>
-    /// Draws the card at a zoom. Below 1 its stats could not be read, so it leaves them out and shows its level and power
-    /// larger instead; at 1 or more it is whole.
-    /// </summary>
-    public void Fit(float zoom)
-    {
-        Zoom = zoom;
-        var small = zoom < 1;
-        // The texts grow by as much as the card shrinks, and their rows are narrowed as much, to stay inside it.
-        var grow = small ? SmallestText / 16 / zoom : 1;
-        (stats.Active, smallBand.Active, levelSocket.Active) = (!small, small, small);
-        // A small card's stars move into its band, and leave the portrait whole.
-        starStrip.Position = new(0, small ? -27 : -11.5f);
-        (powerRow.Zoom, powerRow.Size, powerRow.Position) = (grow, new(96 / grow, 18), new(0, small ? -54 : -29));
-        var socket = LevelSocketSize * grow;
-        (level.Zoom, level.Position) = (grow, small ? new(socket / 2 + 1 - CardSize.X / 2, CardSize.Y / 2 - socket / 2 - 1) : LevelSocket);
-    }
-
     /// <summary>Draws the frame, the stars and the portrait.</summary>
     public void Init(string? forcecolor = null)
     {
