@@ -48,7 +48,8 @@ public sealed partial class CardItem
             powerRow = Kit.Row(Kit.Icon("power", 17), CardPower = Kit.Plain(size: 17).Gold().Snug()).Gap(1).Size(96, 18).At(0, PowerAt.Whole),
             stats = new Node(
                     Kit.Row(Kit.Icon("health", 13), CardJoon = Figure(0xB4F5A4).Snug()).Gap(1).Size(92, 17).At(0, -47.5f),
-                    Kit.Row(Stat("attack", CardHamle = Figure(0xFFB8A8)), Stat("defence", CardDefa = Figure(0xA8DEFF))).Gap(2).Size(98, 17).At(0, -63.5f)),
+                    Kit.Row(Kit.Icon("attack", 11), CardHamle = Figure(0xFFB8A8), Kit.Icon("defence", 11), CardDefa = Figure(0xA8DEFF))
+                        .Gap(0).Size(100, 17).At(0, -63.5f)),
             level = new Node(
                 levelSocket = Kit.Picture("cards/level").Hidden(),
                 CardLevel = Kit.Plain(size: 16).Size(24, 20)).Size(LevelSocketSize).At(LevelSocket.X, LevelSocket.Y),
@@ -60,9 +61,6 @@ public sealed partial class CardItem
         button.Solid = false;
         return cardrect = new Node(button);
     }
-
-    /// <summary>An icon and a number in half a row; a long number is narrowed rather than made smaller.</summary>
-    static Stack Stat(string icon, Label figure) => Kit.Row(Kit.Icon(icon, 12), figure).Gap(0);
 
     static Label Figure(int colour) => new Label { FontSize = 16, Color = Color.Rgb(colour), Outline = Theme.Ink };
 }

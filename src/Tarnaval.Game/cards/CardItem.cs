@@ -83,6 +83,8 @@ public sealed partial class CardItem : View
         (CardLevel.Text, CardPower.Text) = (record[2].Text, record[5].Text);
         (CardJoon.Text, CardHamle.Text, CardDefa.Text) =
             (QuorPlugins.KMBMaker(card.Health), QuorPlugins.KMBMaker(card.Attack), QuorPlugins.KMBMaker(card.Defence));
+        // Attack and defence share a row by the lengths of their numbers, which are narrowed rather than made smaller.
+        (CardHamle.Flex, CardDefa.Flex) = (CardHamle.Text.Length, CardDefa.Text.Length);
         Init(forcecolor);
         return this;
     }
