@@ -25,14 +25,15 @@ public class TextTests : Stage
     }
 
     [Theory]
-    [InlineData(12, false)]
-    [InlineData(18, false)]
-    [InlineData(5000, true)]
-    public void A_text_shrinks_to_its_box_and_is_cut_off_only_at_its_smallest(int letters, bool cut)
+    [InlineData(12, false, false)]
+    [InlineData(18, false, true)]
+    [InlineData(5000, true, true)]
+    public void A_text_shrinks_to_its_box_and_is_cut_off_only_at_its_smallest(int letters, bool cut, bool smallest)
     {
         var label = Show(new Label(new string('W', letters)) { FontSize = 60 }.Size(240, 80));
         using var pixels = Draw();
-        Assert.Equal(cut, label.Truncated);
+        Assert.Equal((cut, smallest), (label.Truncated, label.DrawnFontSize == label.MinFontSize));
+        Assert.InRange(label.DrawnFontSize, label.MinFontSize, 59);
         Assert.All(Enumerable.Range(0, 720), y => Assert.Equal((SKColors.Black, SKColors.Black), (pixels.GetPixel(514, y), pixels.GetPixel(766, y))));
     }
 

@@ -11,7 +11,8 @@ readonly record struct TextLook(
 
 /// <summary>A text as a bitmap.</summary>
 /// <param name="Size">The text's own size in units; the bitmap has <paramref name="Padding"/> more on every side.</param>
-sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Truncated)
+/// <param name="FontSize">The size that the text shrank to to fit.</param>
+sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Truncated, float FontSize)
 {
     const float OutlineWidth = .2f, LongestSide = 4096;
 
@@ -71,6 +72,6 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
 
         (paint.Color, paint.Style) = (look.Color.ToSkia(), SKPaintStyle.Fill);
         layout.Paint(canvas, look.Align, paint);
-        return new TextRaster(surface.Snapshot(), size, padding, layout.Truncated);
+        return new TextRaster(surface.Snapshot(), size, padding, layout.Truncated, fontSize);
     }
 }

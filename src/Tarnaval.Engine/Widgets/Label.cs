@@ -52,6 +52,9 @@ public class Label(string text = "") : Node
     /// <summary>Whether the text was cut off when it was last drawn.</summary>
     public bool Truncated => drawn.Raster?.Truncated == true && ShownText != "";
 
+    /// <summary>The size that the text shrank to when it was last drawn, in the label's own units; 0 before that.</summary>
+    public float DrawnFontSize => drawn.Raster is { } raster && ShownText != "" ? raster.FontSize : 0;
+
     string Bounded => ShownText is { Length: > LongestText } shown ? shown[..LongestText] : ShownText;
 
     float Side => TextAlign switch
@@ -86,7 +89,7 @@ public class Label(string text = "") : Node
 
         if (drawn.Raster == null || drawn.Look != look)
             drawn = (look, TextRaster.Of(look));
-        var (image, size, padding, _) = drawn.Raster;
+        var (image, size, padding, _, _) = drawn.Raster;
         var corner = (room - size) * new Vector2(look.Align, size.Y > room.Y ? .5f : Elevation) - room / 2 + new Vector2(-padding, size.Y + padding);
         var box = new Vector2(image.Width, image.Height) / look.Detail;
         painter.Image(image, new Rect(corner - new Vector2(0, box.Y), box), Color.White);

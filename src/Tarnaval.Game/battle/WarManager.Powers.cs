@@ -47,7 +47,7 @@ public sealed partial class WarManager
                 unit.health = Math.Max(0, (float)health - damage);
                 spowersDamgs = Plus(spowersDamgs, Math.Min(damage, health));
                 unit.Flash();
-                Field.ShowNumber(unit.Foot, damage);
+                Field.ShowNumber(unit, unit.Foot, damage);
             }
 
             yield return PulseSeconds;

@@ -25,6 +25,15 @@ public sealed partial class CardItem : View
     Label InthereText = null!;
     Picture whereabouts = null!;
 
+    /// <summary>The stars on the portrait's foot, the power, and the stats below it.</summary>
+    Node starStrip = null!, powerRow = null!, stats = null!;
+
+    /// <summary>The one band that a small card shows in place of the frame's two, and the level's larger socket.</summary>
+    Node smallBand = null!, level = null!;
+
+    Box smallBandFill = null!;
+    Picture levelSocket = null!;
+
     /// <summary>The stars and the maximum stars; a maximum of 0 is the kind's own.</summary>
     int str, maxstar;
 
@@ -74,6 +83,8 @@ public sealed partial class CardItem : View
         (CardLevel.Text, CardPower.Text) = (record[2].Text, record[5].Text);
         (CardJoon.Text, CardHamle.Text, CardDefa.Text) =
             (QuorPlugins.KMBMaker(card.Health), QuorPlugins.KMBMaker(card.Attack), QuorPlugins.KMBMaker(card.Defence));
+        // Attack and defence share a row by the lengths of their numbers, which are narrowed rather than made smaller.
+        (CardHamle.Flex, CardDefa.Flex) = (CardHamle.Text.Length, CardDefa.Text.Length);
         Init(forcecolor);
         return this;
     }
@@ -104,7 +115,11 @@ public sealed partial class CardItem : View
         var kind = QuorPrefs.GC["cards"][cid];
         var colour = forcecolor ?? (color != "none" ? color : kind["col"].Text);
         if (FrameColours.Contains(colour))
+        {
             (back.Sprite, TopColor.Sprite) = (Sprites.Get("cards/back-" + colour), Sprites.Get("cards/frame-" + colour));
+            smallBandFill.Color = BandColour(colour);
+        }
+
         var most = maxstar != 0 ? maxstar : kind["maxs"].Int;
         if (most is >= 2 and <= 6)
             Stars.Sprite = Sprites.Get($"cards/rarity-{most - 1}");
@@ -128,6 +143,18 @@ public sealed partial class CardItem : View
             List?.CardClick(thisData);
         }
     }
+
+    /// <summary>The deep tone of the frame's bands in a colour.</summary>
+    static Color BandColour(string colour) => Color.Rgb(colour switch
+    {
+        "g" => 0x104028,
+        "r" => 0x4E0C1E,
+        "b" => 0x0E2C62,
+        "y" => 0x6E4C12,
+        "o" => 0x602812,
+        "p" => 0x3A1059,
+        _ => 0x1B1825,
+    });
 
     static bool CanBuyStar(CardRecord card)
     {

@@ -49,7 +49,7 @@ public sealed class CardUpgradeTile(Track track, Action<CardUpgradeTile> upfunc)
     }
 
     protected override Node Build() => Kit.Picture("kit/row-dark").Named(track.Key).Holding(Kit.Column(
-        SpTtitle = Kit.Text(track.Title, 20).Gold().Height(28).Set(label => label.MinFontSize = 14),
+        SpTtitle = Kit.Text(track.Title, 20).Gold().Height(28),
         Kit.Picture(track.IsSpecial ? "kit/cell-gold" : "kit/cell").Size(104).Holding(
             ItemImage = new Picture().Margin(8),
             overlayImage = new Picture(),

@@ -20,6 +20,10 @@ public sealed class MeritStep(Track track) : View
 
         (bonus.Text, bonus.Color) = ("+ " + points, unlocked ? Color.White : Color.Rgb(0x93A0C2));
         (plate.Sprite, icon.Grey, rays.Active) = (Sprites.Get(unlocked ? "kit/cell-gold" : "kit/slot"), unlocked ? 0 : 1, unlocked);
+        // A step's bar shows only once the step is reached, and fills as it appears.
+        if (unlocked && !bar.Visible)
+            bar.Value = 0;
+        bar.Visible = unlocked;
         bar.GlideTo(unlocked ? 1 : 0);
     }
 

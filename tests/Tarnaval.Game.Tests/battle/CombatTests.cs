@@ -99,4 +99,33 @@ public class CombatTests : Skirmish
         Assert.Equal(("چوب کافی ندارید", false), (Game.Toasts.Last(), War.KillCircle.Armed));
         Assert.Equal(QuorColors.hexToColor("#DE1F1F"), War.KillCircle.Price.Color);
     }
+
+    [Fact]
+    public void A_power_counts_each_victims_pulses_in_one_number_and_lets_it_fade()
+    {
+        Begin();
+        var circle = Powers.KillCircle(Game.Saved.KillCircleLevel);
+        var victims = new[] { Post(true, 0, health: 1e6f), Post(true, .3f, health: 1e6f), Post(true, 0, .3f, health: 1e6f) };
+        Game.Wait(36).Tap("KillCircle_Action").TapAt(victims[0].CanvasPosition).Wait(1.6f);
+
+        Assert.Equal(Enumerable.Repeat(QuorPlugins.KMBMaker(2 * circle.Damage), 3), Numbers().Select(number => number.Tree().OfType<Label>().Single().Text));
+        Assert.Equal(victims.ToHashSet<Node>(), Numbers().Select(number => number.Victim!).ToHashSet());
+        Game.Wait(4);
+        Assert.Empty(Numbers());
+    }
+
+    [Fact]
+    public void A_power_over_a_crowd_shows_a_dozen_numbers_at_most_and_none_over_another()
+    {
+        Begin();
+        var crowd = Enumerable.Range(0, 16).Select(i => Post(true, i % 4 * .3f, i / 4 * .3f, health: 1e6f)).ToList();
+        Game.Wait(36).Tap("KillCircle_Action").TapAt(crowd[5].CanvasPosition).Wait(1.1f);
+
+        var shown = Numbers().Select(number => number.Standing).ToList();
+        Assert.Equal(12, shown.Count);
+        var gaps = shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => Vector2.Abs(one - other)));
+        Assert.All(gaps, gap => Assert.True(gap.X >= 60 || gap.Y >= 26, $"{gap}"));
+    }
+
+    List<OverlayNum> Numbers() => [.. Game.World.Canvas.Tree().OfType<OverlayNum>().Where(number => number.Shown)];
 }

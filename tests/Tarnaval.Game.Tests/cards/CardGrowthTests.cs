@@ -25,6 +25,9 @@ public class CardGrowthTests
         Assert.Equal("حداکثر تعداد کارت انتخاب شده است", game.Toasts[^1]);
         game.Tap("UpChooseCardPopup/Upgrade").Tap("ButtonclickOK");
         Assert.Equal("cc0d=upshcard&cin=1&fdaa=5,", game.Network.Sent("upshcard").Single().Own);
+        // Only the step that was reached shows its bar.
+        var steps = game.Find<CardPopup2>().Tree().OfType<MeritStep>();
+        Assert.Equal([true, false, false], steps.Select(step => step.Tree().OfType<Bar>().Single().Visible));
 
         game.Tap("Tab2Bt").Tap("item1/Upgrade").Tap("UniUpgradePopup/Upgrade").Wait(1);
         Assert.Equal("cc0d=unipolo&ccto=item1&xard=1", game.Network.Sent("unipolo/item1").Single().Own);

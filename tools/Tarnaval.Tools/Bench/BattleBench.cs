@@ -3,7 +3,7 @@ using Tarnaval.Server;
 
 namespace Tarnaval.Tools.Bench;
 
-/// <summary>A raid between two armies whose fallen are replaced at once, while gems are tapped and the kill circle whirls.</summary>
+/// <summary>A raid between two armies whose fallen are replaced at once, while gems are tapped and the kill circle whirls and counts its damage.</summary>
 sealed class BattleBench : Benchmark
 {
     const int Steps = 600;
@@ -50,6 +50,15 @@ sealed class BattleBench : Benchmark
                 match_script.instance!.GemAt(random.Next(1, 6), random.Next(1, 8))?.click();
             if (!war.Field.KillCircle_Object.Active)
                 war.Field.KillCircle_Object.Play(default, 3, 5);
+            if (world.Frame % (World.StepsPerSecond / 2) == 0)
+                Strike(world.Tagged(WarTags.EnemyUnit));
+        }
+
+        // As a power's pulse does, with a number over each of a score of victims.
+        void Strike(IReadOnlyList<Node> enemies)
+        {
+            for (var i = 0; i < Math.Min(20, enemies.Count); i++)
+                war.Field.ShowNumber(enemies[i], ((AI)enemies[i]).Foot, 193);
         }
 
         void Reinforce(bool enemy)

@@ -67,11 +67,19 @@ abstract class Tour
         Faults.AddRange(shown.Select(FaultOf).OfType<string>().Distinct().Select(fault => $"{name}: {fault}"));
     }
 
+    /// <summary>How high a text may be drawn at the least, in the canvas's units: 16, less a little for the rounding of zooms.</summary>
+    const float SmallestText = 15.5f;
+
+    /// <summary>How high the label's letters stand on the canvas, through every zoom above it.</summary>
+    static float OnScreenFontSize(Label label) =>
+        label.Extent.Y > 0 && label.Alpha > 0 ? label.DrawnFontSize * label.CanvasRect.Size.Y / label.Extent.Y : 0;
+
     string? FaultOf(Node node) => node switch
     {
         Picture { Sprite.Name: var key } when key.StartsWith(Sprites.MissingPrefix, StringComparison.Ordinal) =>
             $"there is no picture {key[Sprites.MissingPrefix.Length..]}",
         Label { Truncated: true } label => $"cut off: {label.ShownText}",
+        Label label when OnScreenFontSize(label) is > 0 and < SmallestText and var size => $"{size:0.#} units high: {label.ShownText}",
         Label label when English && RtlText.HasArabicCharacter(label.ShownText) => $"not translated: {label.ShownText}",
         _ => null,
     };

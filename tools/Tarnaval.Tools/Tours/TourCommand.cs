@@ -3,7 +3,10 @@ using Tarnaval.Desktop;
 
 namespace Tarnaval.Tools.Tours;
 
-/// <summary>Walks to every screen and saves its picture. An exception, a missing picture, or a text that is cut off or not translated fails it.</summary>
+/// <summary>
+/// Walks to every screen and saves its picture. An exception, a missing picture, or a text that is cut off, not translated
+/// or drawn under 16 units high fails it.
+/// </summary>
 static class TourCommand
 {
     public static Command Create()

@@ -16,6 +16,12 @@ public sealed class Battlefield(string painting) : View
     QuorPooler<Flare> FlaresPool = null!;
     QuorPooler<Fall> impactPool = null!;
     QuorPooler<OverlayNum> OverlayNumPooler = null!;
+
+    /// <summary>The most damage numbers that show at once.</summary>
+    const int MostNumbers = 12;
+
+    /// <summary>How near, in canvas units, two damage numbers may stand before the newer one is lifted over the older.</summary>
+    static readonly Vector2 NumberRoom = new(60, 26);
     Picture aim = null!;
 
     public Space Ground { get; private set; } = null!;
@@ -46,7 +52,51 @@ public sealed class Battlefield(string painting) : View
 
     public void ShowFall(Vector3 foot, Sprite figure, float side, int facing) => Take(impactPool, foot).Of = (figure, side, facing);
 
-    public void ShowNumber(Vector3 foot, int damage) => Take(OverlayNumPooler, foot + Head).Damage = damage;
+    /// <summary>
+    /// Shows a blow's damage over its victim: on the victim's number if a blow has just made one, else on a new number,
+    /// lifted clear of those that it would cover. When all are showing, the oldest gives way.
+    /// </summary>
+    public void ShowNumber(Node victim, Vector3 foot, int damage)
+    {
+        var numbers = OverlayNumPooler.Children;
+        OverlayNum? oldest = null;
+        for (var i = 0; i < numbers.Count; i++)
+        {
+            if (numbers[i] is not OverlayNum { Shown: true } live)
+                continue;
+            if (live.Counts(victim))
+            {
+                live.Strike(damage);
+                return;
+            }
+
+            if (oldest == null || live.Age > oldest.Age)
+                oldest = live;
+        }
+
+        var number = OverlayNumPooler.GetPooledObject() ?? oldest!;
+        var place = Ground.Project(foot + Head);
+        for (var lifts = 0; lifts < MostNumbers && Covered(place, number) is { } under; lifts++)
+            place = place with { Y = under.Y + NumberRoom.Y };
+        (number.Active, number.Position) = (true, place);
+        number.Begin(victim, damage);
+    }
+
+    /// <summary>The place of a showing number, other than <paramref name="self"/>, that a number at <paramref name="place"/> would cover.</summary>
+    Vector2? Covered(Vector2 place, OverlayNum self)
+    {
+        var numbers = OverlayNumPooler.Children;
+        for (var i = 0; i < numbers.Count; i++)
+        {
+            if (numbers[i] is not OverlayNum { Shown: true } live || live == self)
+                continue;
+            var gap = Vector2.Abs(live.Standing - place);
+            if (gap.X < NumberRoom.X && gap.Y < NumberRoom.Y)
+                return live.Standing;
+        }
+
+        return null;
+    }
 
     /// <summary>Rings the ground where an armed power would land; null for nowhere.</summary>
     public void ShowAim(Vector3? point, float radius)
@@ -76,7 +126,7 @@ public sealed class Battlefield(string painting) : View
             FlaresPool = new(() => new Flare(), 64),
             BgUICanvas = new Node(),
             FireBall_Object = new FireBallEffect(Ground),
-            OverlayNumPooler = new(() => new OverlayNum(), 0)));
+            OverlayNumPooler = new(() => new OverlayNum(), MostNumbers, willGrow: false)));
     }
 
     protected override void OnUpdate() => WarlandParent.SortChildren(static node => -node.Position.Y);

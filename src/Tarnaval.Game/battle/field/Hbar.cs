@@ -19,8 +19,10 @@ public sealed class Hbar : Node
         (this.loc, Gap, Size, Visible) = (loc, gap, Plain * scale, false);
         if (level == "")
             return;
-        Level = Add(Kit.Plain(level, 9 + 3 * scale).Size(20 * scale, 12 + 6 * scale).At(Align.Left, -20 * scale - 2));
-        (Level.TextAlign, Level.MinFontSize) = (TextAlign.Right, 9);
+        // Never under the least size of any text, however small the bar.
+        var size = Math.Max(16, 9 + 3 * scale);
+        Level = Add(Kit.Plain(level, size).Size(size * 1.3f, size + 2).At(Align.Left, -size * 1.3f - 2));
+        Level.TextAlign = TextAlign.Right;
     }
 
     public Label? Level { get; }

@@ -28,7 +28,7 @@ public sealed class LordPanel(bool enemy, string? style) : View
         (Power.Number.Text, Avatar.Sprite) = (power, AssetManager.Avatar[avatar]);
         (HealthBar.Label.Text, HealthBar.Value) = (QuorPlugins.KMBMaker(health), 1);
         var zoom = Math.Min(LargestZoom, (RowWidth - 16) / CardItem.CardSize.X / Math.Max(1, Cards.Count(card => card.Active)));
-        Array.ForEach(Cards, card => card.Zoom = zoom);
+        Array.ForEach(Cards, card => card.Fit(zoom));
     }
 
     public void ShowTitle(string title, string picture) =>
@@ -37,7 +37,8 @@ public sealed class LordPanel(bool enemy, string? style) : View
     public void ShowOneBigCard(CardItem card)
     {
         (CardsBg.Active, OneBigCard.Active) = (false, true);
-        OneBigCard.Add(card.Zoom(1.1f));
+        card.Fit(1.1f);
+        OneBigCard.Add(card);
     }
 
     protected override Node Build()

@@ -83,7 +83,7 @@ sealed class MissionStep(int number, Action collect) : View
     protected override Node Build()
     {
         Size = new(64);
-        caption = Kit.Text().Set(label => label.MinFontSize = 13);
+        caption = Kit.Text();
         button = new Button(collect, plate = new Picture(), caption, done = Kit.Icon("check", 26).At(46, 2)).Size(128, 44).At(0, -56).Named("Collect" + number);
         button.Interactable = false;
         return new Node(
