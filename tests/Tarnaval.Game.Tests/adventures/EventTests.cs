@@ -22,6 +22,7 @@ public class EventTests
         using var game = GameDriver.AtVillage().Arrange(player => player.FlagProgress = player.FlagProgress! with { Score = player.FlagProgress.Goal * 3 / 4 });
         var before = game.Saved;
         game.Tap("ShowEventsPopup").Tap("Enter_FlagMatch");
+        Assert.Equal("cc0d=parjam&ccto=gdada", game.Network.Sent("parjam/gdada").Single().Own);
         Assert.False(game.CanTap("Step2/Collect"));
 
         game.Network.Refuse("parjam/cooll");

@@ -21,6 +21,7 @@ public class ClanJourneyTests
         Assert.Equal($"cc0d=et5te&ccto=etliv&etid={formerClan}", member.Wire("et5te/etliv"));
         member.Tap("SearchField").Type("سپيد").Tap("Search").Tap($"Clan{id}/Join");
         Assert.Equal($"cc0d=et5te&ccto=jeteh&etid={id}", member.Wire("et5te/jeteh"));
+        Assert.Equal($"cc0d=et5te&ccto=syncet&etid={id}", member.Wire("et5te/syncet"));
         Assert.Contains("سواران {0} 'سپید'", member.Texts<EtehadPopup>());
         Assert.Equal((true, false), (member.CanTap("ELeave"), member.CanTap("EDelete")));
 

@@ -49,6 +49,23 @@ public class InnTests
     }
 
     [Fact]
+    public void A_refused_upgrade_still_reads_the_player_again_and_reloads_the_board()
+    {
+        using var game = GameDriver.AtVillage().Reveal("Mosaferkhane").Tap("Mosaferkhane");
+        Assert.Equal("cc0d=ubee1&ccto=data", game.Network.Sent("ubee1/data").Single().Own);
+        var syncs = game.Network.Sent("fsync").Count;
+
+        game.Network.Refuse("ubee1/upg", "انبار خالی است");
+        game.Tap("Upgrade");
+        Assert.Equal("cc0d=ubee1&ccto=upg", game.Network.Sent("ubee1/upg").Single().Own);
+        Assert.Equal(["انبار خالی است"], game.Toasts);
+        Assert.Equal((syncs + 1, 2, 4), (game.Network.Sent("fsync").Count, game.Network.Sent("ubee1/data").Count, game.Saved.InnLevel));
+
+        Assert.Equal(5, game.Tap("Upgrade").Saved.InnLevel);
+        Assert.Equal(3, game.Network.Sent("ubee1/data").Count);
+    }
+
+    [Fact]
     public void Rows_keep_their_numbers_when_a_mission_is_not_offered()
     {
         using var game = GameDriver.AtVillage().Reveal("Mosaferkhane");
