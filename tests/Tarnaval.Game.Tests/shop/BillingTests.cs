@@ -122,6 +122,18 @@ public class BillingTests
     }
 
     [Fact]
+    public void A_configuration_that_turns_the_check_off_never_offers_the_bank()
+    {
+        using var game = OpenShop("baz");
+        QuorPrefs.GC["checkbazmyk"] = 0;
+        game.Phone.StoreBilling.Works = false;
+        game.Tap("CrystalPack/Buy").Wait(3);
+
+        Assert.False(game.IsOpen<SimplePopUp2>());
+        Assert.Equal(("none", "crystal1"), (PlayerPrefs.GetString("item"), PlayerPrefs.GetString("itemb")));
+    }
+
+    [Fact]
     public void A_double_tap_starts_one_purchase_and_the_later_action_runs_once_it_is_confirmed()
     {
         using var game = OpenShop("gog");
