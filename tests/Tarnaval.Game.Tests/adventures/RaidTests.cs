@@ -69,11 +69,12 @@ public class RaidTests
     public void Every_visit_to_the_leagues_or_the_ranking_asks_again_but_the_leagues_are_laid_out_once()
     {
         using var game = GameDriver.AtVillage().Tap("ShowGharatPopup").Tap("GharatLigsBt");
-        var (first, leagues) = (game.Named("League0").Single(), game.Find<GharatPopup>().Tree().Count(node => node.Name.StartsWith("League", StringComparison.Ordinal)));
+        int Leagues() => game.Find<GharatPopup>().Tree().Count(node => node.Name.StartsWith("League", StringComparison.Ordinal));
+        var (first, leagues) = (game.Named("League0").Single(), Leagues());
         game.Tap("GharatRanking").Tap("GharatLigsBt");
         Assert.Equal(Enumerable.Repeat("cc0d=qorj1i&ccto=ligdt", 4), game.Network.Sent("qorj1i/ligdt").Select(sent => sent.Own));
         Assert.Same(first, game.Named("League0").Single());
-        Assert.Equal(leagues, game.Find<GharatPopup>().Tree().Count(node => node.Name.StartsWith("League", StringComparison.Ordinal)));
+        Assert.Equal(leagues, Leagues());
     }
 
     [Fact]
