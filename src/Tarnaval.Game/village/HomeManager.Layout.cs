@@ -43,6 +43,7 @@ public sealed partial class HomeManager
         var chat = new ChattingPOP().Hidden();
         MobTCam = new VillageCamera(Ground = new VillageGround());
         PopDisables = [TopBar = new TopBar(), Menu = new VillageMenu()];
+        Ground.KeepClearOf(TopBar, Menu, chat.CBtt);
         return new Node(
                 MobTCam,
                 new Node([.. PopDisables, chat]).Named(SceneNames.OverlayCanvas),

@@ -19,3 +19,67 @@ public class VillageCameraTests
         }
     }
 }
+
+public class PlateClearanceTests
+{
+    static readonly Rect Screen = new(new(-640, -360), new(1280, 720));
+
+    /// <summary>A column of buttons on the right edge and a bar along the bottom.</summary>
+    static readonly Rect[] Covers = [new(new(520, -200), new(120, 460)), new(new(-640, -360), new(1280, 80))];
+
+    public static TheoryData<string, Rect, Vector2, bool> Cases => new()
+    {
+        { "clear", new(new(0, 0), new(120, 32)), Vector2.Zero, true },
+        { "a little under the column", new(new(440, 0), new(120, 32)), new(-40, 0), true },
+        { "a little under the bar", new(new(0, -290), new(120, 32)), new(0, 10), true },
+        { "mostly under the column", new(new(490, 0), new(120, 32)), Vector2.Zero, false },
+        { "half off the screen", new(new(-720, 0), new(120, 32)), Vector2.Zero, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_plate_moves_out_from_under_a_button_or_fades(string _, Rect plate, Vector2 shift, bool shows)
+    {
+        var (shifts, shown) = (new Vector2[1], new bool[1]);
+        Clearance.Arrange([plate], [true], Covers, Screen, shifts, shown);
+        Assert.Equal((shift, shows), (shifts[0], shown[0]));
+    }
+
+    [Fact]
+    public void A_plate_with_no_room_to_move_fades_and_leaves_its_neighbour_be()
+    {
+        Rect under = new(new(440, 0), new(120, 32)), neighbour = new(new(360, 0), new(80, 32));
+        var (shifts, shown) = (new Vector2[2], new bool[2]);
+        Clearance.Arrange([under, neighbour], [true, true], Covers, Screen, shifts, shown);
+        Assert.Equal([false, true], shown);
+        Assert.Equal([Vector2.Zero, Vector2.Zero], shifts);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2340, 1080)]
+    [InlineData(1024, 768)]
+    public void No_plate_or_sign_in_sight_lies_under_the_buttons_before_or_after_a_drag(int width, int height)
+    {
+        using var game = GameDriver.AtVillage(new() { Screen = new(width, height) });
+        var home = game.Find<HomeManager>();
+        Node[] buttons = [.. new Node[] { home.TopBar, home.Menu }.SelectMany(part => part.Tree()).OfType<Button>()];
+
+        foreach (var drag in (Vector2[])[Vector2.Zero, new(300, -200), new(-600, 300)])
+        {
+            if (drag != Vector2.Zero)
+                game.Drag(Vector2.Zero, drag);
+            game.Wait(1);
+            var seen = home.Ground.Badges.SelectMany(badge => badge.Marks).Where(mark => mark.Part.Shown && mark.Lifter.Alpha > 0).ToList();
+            Assert.NotEmpty(seen);
+            foreach (var mark in seen)
+            {
+                foreach (var button in buttons.Where(button => button.Shown))
+                {
+                    var building = mark.Lifter.Lineage().OfType<BBadge>().First().Name;
+                    Assert.False(mark.Part.CanvasRect.Overlaps(button.CanvasRect), $"{mark.Part.Name} of {building} under {button.Name} after a drag by {drag}");
+                }
+            }
+        }
+    }
+}

@@ -21,6 +21,21 @@ public sealed class VillageGround : View
         .. Enumerable.Range(1, 6).Select(number => ($"Farm{number}", "مزرعه")),
     ];
 
+    /// <summary>Room kept between a plate and a button, which some captions overhang.</summary>
+    static readonly Insets Breathing = new(-8, -8, -8, -8);
+
+    /// <summary>The parts of the screen's buttons and bars, which the plates step out from under.</summary>
+    Node[] covers = [];
+
+    /// <summary>Where the covers were at the last frame; kept so that a frame allocates nothing.</summary>
+    Rect[] coverRects = [];
+
+    /// <summary>Every plate and sign, and what arranging them needs; kept so that a frame allocates nothing.</summary>
+    Mark[] marks = [];
+    Rect[] natural = [];
+    bool[] showing = [], shows = [];
+    Vector2[] shifts = [];
+
     public IReadOnlyList<BBadge> Badges { get; private set; } = null!;
 
     /// <summary>The button that collects the inn's coins.</summary>
@@ -35,6 +50,35 @@ public sealed class VillageGround : View
         var keys = VillagePlan.Sites.SelectMany(site => (string?[])[site.Open, site.Locked, site.Crop])
             .Prepend(VillagePlan.Ground).OfType<string>().Distinct();
         Parallel.ForEach(keys, key => Sprites.Get(key).Raster(Sprites.Get(key).Size * pixelsPerUnit));
+    }
+
+    /// <summary>Keeps the plates clear of the buttons and bars in these trees.</summary>
+    public void KeepClearOf(params ReadOnlySpan<Node> overlays)
+    {
+        covers = [.. overlays.ToArray().SelectMany(overlay => overlay.Tree())
+            .Where(node => node is Button || node.Name is "Beam" or "Profile" or "TaskBar")];
+        coverRects = new Rect[covers.Length];
+        marks = [.. Badges.SelectMany(badge => badge.Marks)];
+        (natural, showing, shows, shifts) = (new Rect[marks.Length], new bool[marks.Length], new bool[marks.Length], new Vector2[marks.Length]);
+    }
+
+    protected override void OnUpdate()
+    {
+        var count = 0;
+        foreach (var cover in covers)
+        {
+            if (cover.Shown && cover.Alpha > 0)
+                coverRects[count++] = cover.CanvasRect.Inset(Breathing);
+        }
+
+        for (var i = 0; i < marks.Length; i++)
+            (natural[i], showing[i]) = (marks[i].Part.Shown ? marks[i].Natural : default, marks[i].Showing);
+        Clearance.Arrange(natural, showing, coverRects.AsSpan(0, count), World.Canvas.CanvasRect, shifts, shows);
+        for (var i = 0; i < marks.Length; i++)
+        {
+            if (marks[i].Part.Shown)
+                marks[i].Place(shifts[i], shows[i]);
+        }
     }
 
     protected override Node Build()
