@@ -27,7 +27,7 @@ public sealed class HamleChooseCardPopup : TeamChooser
         var Rpower = new Amount("icons/power", 30).InInk().Set(power => power.Number.Text = QuorPlugins.KMBMaker(opponent["p"].Int));
         var giant = BattleKind.IsGiant(BattleKind.Current);
         var face = giant ? AssetManager.PicCards[new CardRecord(opponent["sc"][0]).KindId] : AssetManager.Avatar[opponent["a"].Int];
-        var rival = Contender(new Picture(face), Kit.Plain(opponent["n"].Text, 18), Rpower);
+        var rival = Contender(new Picture(face), Kit.Verbatim(opponent["n"].Text, 18), Rpower);
         var window = Window("انتخاب سپاه", CardStatus.ChosenForAttack, [.. Colours, "o"], rival);
         EtehadCard.Background.Add(Kit.Text("کارت اتحاد", 16).Size(96, 24).At(Align.Bottom, 0, 16));
         return window;

@@ -30,7 +30,7 @@ public abstract partial class TeamChooser
         Slots = new CardSlots(List, mark, CardUnChoosen, slotColours.Length / 2, slotColours.Select(colour => new CardSlot(colour).Zoom(1.15f)));
         var lord = Contender(
             new Picture(AssetManager.Avatar[QuorPrefs.GetInt("ava")]),
-            Kit.Plain(QuorPrefs.GetText("un"), 18),
+            Kit.Verbatim(QuorPrefs.GetText("un"), 18),
             Upower = new Amount("icons/power", 30).InInk());
         var side = Kit.Column(
             Kit.Panel(Kit.Row(lord, Kit.Icon("swords", 52), foe).Gap(4), 12).Height(108),

@@ -43,7 +43,7 @@ sealed class Podium : View
         {
             (Size, Active) = (new(136, side + 84), false);
             return Kit.Column(
-                name = Kit.Plain(size: 18).Wrapped().Set(label => label.Elevation = 0),
+                name = Kit.Verbatim(size: 18).Wrapped().Set(label => label.Elevation = 0),
                 power = new Amount("icons/power", 28),
                 face = new Picture().Size(side)).Gap(2);
         }

@@ -49,7 +49,7 @@ public sealed partial class SettingPopup
         {
             Name = clicked.Method.Name;
             ground = Face.Add(new Picture());
-            Face.Add(Kit.Row(icon = new Picture().Size(48), words = Kit.Plain().Wrapped()).Margin(16, 4, 16, 12));
+            Face.Add(Kit.Row(icon = new Picture().Size(48), words = Kit.Verbatim().Wrapped()).Margin(16, 4, 16, 12));
         }
 
         public Switch Show(string picture, string text, Tone tone) =>

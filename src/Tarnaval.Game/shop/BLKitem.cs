@@ -28,7 +28,7 @@ public sealed class BLKitem(Action buy) : View
     public void ShowGift(string amount, bool collected)
     {
         (Active, ground.Sprite, Title.Text) = (true, Sprites.Get("kit/row-gold"), "کریستال روزانه");
-        (Limit.Text, Limit.FontSize, BuyBt.Caption.Text, BuyBt.Tone) = (amount, 26, "دریافت", Tone.Green);
+        (Limit.Text, Limit.FontSize, BuyBt.Caption.Text, BuyBt.Tone) = (QuorPlugins.Farsi(amount), 26, "دریافت", Tone.Green);
         wares.Show(Sprites.Get("packs/crystal-3"), "");
         Offer(!collected, "دریافت شد");
     }

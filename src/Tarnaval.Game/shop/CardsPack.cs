@@ -50,7 +50,7 @@ public sealed partial class CardsPack(int index) : Screen
         var left = (int)Math.Clamp(SecondsToFreeCard, 0, int.MaxValue);
         var ready = left == 0 && FreeCardAllowed;
         (CardPackBt1.Active, CardPackBt1free.Active, CardPackBt1TimeBg.Active) = (!ready, ready, ready || left > 0);
-        CardPackBt1Time.Text = ready ? "آماده برداشت" : left > 0 ? QuorPlugins.SecToTime(left) : "";
+        CardPackBt1Time.Text = ready ? "آماده برداشت" : left > 0 ? QuorPlugins.Farsi(QuorPlugins.SecToTime(left)) : "";
         PackImage.Sprite = Sprites.Get(ready ? "packs/card-free" : Looks[index].Picture);
     }
 

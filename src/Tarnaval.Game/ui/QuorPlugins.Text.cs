@@ -16,8 +16,15 @@ public sealed partial class QuorPlugins
         forceRTL && QuorConnect.lang is "fa" or "ar" ? Shape(QuorConnect.GetLang(text)) : QuorConnect.GetLang(text);
 
     /// <summary>Turns the digits Persian and marks the text as right-to-left. Joining and ordering the letters is the label's work.</summary>
-    public static string Shape(string text) =>
-        text == "" ? "" : RightToLeftMark + string.Concat(text.TrimStart(RightToLeftMark).Select(c => char.IsAsciiDigit(c) ? (char)('\u06F0' + c - '0') : c));
+    public static string Shape(string text) => text == "" ? "" : RightToLeftMark + PersianDigits(text.TrimStart(RightToLeftMark));
+
+    /// <summary>The text with the digits 0 to 9 turned into Persian ones, and nothing else changed.</summary>
+    public static string PersianDigits(string text) =>
+        text.Any(char.IsAsciiDigit) ? string.Create(text.Length, text, static (span, text) =>
+        {
+            for (var i = 0; i < text.Length; i++)
+                span[i] = char.IsAsciiDigit(text[i]) ? (char)('\u06F0' + text[i] - '0') : text[i];
+        }) : text;
 
     /// <summary>A number in three digits and K, M or B: 999, 1.23K, 12.3K, 123K.</summary>
     public static string KMBMaker(int num)

@@ -39,10 +39,13 @@ sealed class Offers : Module
             Item.Elixir.Times(25), Item.FireEssence.Times(25), Item.Pearl.Times(5)),
     ];
 
-    static readonly Dictionary<string, Lazy<HttpAnswer>> Drawn = new(All.Select(offer =>
-        KeyValuePair.Create(offer.Id, new Lazy<HttpAnswer>(() => offer == All[0] ? OfferPictures.Poster(offer) : OfferPictures.Strip(offer)))))
+    /// <summary>Each picture with Latin and with Persian digits.</summary>
+    static readonly Dictionary<(string Id, bool Persian), Lazy<HttpAnswer>> Drawn = new(
+        All.SelectMany(offer => ((bool[])[false, true]).Select(persian => KeyValuePair.Create(
+            (offer.Id, persian), new Lazy<HttpAnswer>(() => offer == All[0] ? OfferPictures.Poster(offer, persian) : OfferPictures.Strip(offer, persian))))))
     {
-        [SlideId] = new(() => OfferPictures.Slide(All[0])),
+        [(SlideId, false)] = new(() => OfferPictures.Slide(All[0])),
+        [(SlideId, true)] = new(() => OfferPictures.Slide(All[0])),
     };
 
     public override IEnumerable<Product> Products => All.Select(offer => new Product(offer.Id, offer.Name, offer.Toman, request =>
@@ -75,12 +78,12 @@ sealed class Offers : Module
 
     [Page("offer")]
     static HttpAnswer Picture(Request request) =>
-        Drawn.GetValueOrDefault(request.Optional("itm"))?.Value ?? HttpAnswer.Text("Not found", 404);
+        Drawn.GetValueOrDefault((request.Optional("itm"), request.Language != "en"))?.Value ?? HttpAnswer.Text("Not found", 404);
 
     static object Describe(Request request, Offer offer, string type, string top) =>
         new { itm = offer.Id, img = PictureLink(request, offer.Id), tim = Calendar.EndOfDay(request.Now), sol = IsSold(request, offer) ? 1 : 0, type, top };
 
-    static string PictureLink(Request request, string id) => $"{request.Folder}offer?itm={id}";
+    static string PictureLink(Request request, string id) => $"{request.Folder}offer?ln={request.Language}&itm={id}";
 
     static bool IsSold(Request request, Offer offer) => request.Player.OfferDays.GetValueOrDefault(offer.Id) == Calendar.DayOf(request.Now);
 }

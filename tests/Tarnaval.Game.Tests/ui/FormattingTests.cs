@@ -41,4 +41,23 @@ public class FormattingTests
         Assert.Equal((false, true), (QuorPlugins.IsLastLevel(2, 19), QuorPlugins.IsLastLevel(2, 20)));
         Assert.Equal(("\u200Fسطح ۱۲", "سطح 12"), (QuorPlugins.Farsi("سطح 12"), QuorPlugins.Farsi("سطح 12", forceRTL: false)));
     }
+
+    [Theory]
+    [InlineData("fa", "ln=fa&")]
+    [InlineData("en", "ln=en&")]
+    public void Numbers_show_in_the_languages_digits_and_names_as_they_were_typed(string language, string pictures)
+    {
+        using var game = GameDriver.AtVillage(new() { Language = language });
+        var labels = game.Find<TopBar>().Tree().OfType<Label>().Where(label => label.Shown).ToList();
+        var coins = labels.First(label => label.Lineage().Any(node => node.Name == "CoinsCounter"));
+        var name = labels.Single(label => label.Text == QuorPrefs.GetText("un"));
+        static bool Persian(string text) => text.Any(c => c is >= '\u06F0' and <= '\u06F9');
+
+        // The counter keeps the invariant digits that the game reads back, and only shows them Persian.
+        Assert.Equal(QuorPlugins.KMBMaker(QuorPrefs.GetInt("uco")), coins.Text);
+        Assert.Equal((language == "fa", language == "en"), (Persian(coins.ShownText), coins.ShownText.Any(char.IsAsciiDigit)));
+        Assert.Equal((name.Text, true), (name.ShownText, name.Text.Any(char.IsAsciiDigit)));
+        Assert.All(game.Tap("ShowOffersPopup").Wait(3).Network.Sent("offer"), picture => Assert.Contains("offer?" + pictures, picture.Url));
+        Assert.NotEmpty(game.Network.Sent("offer"));
+    }
 }

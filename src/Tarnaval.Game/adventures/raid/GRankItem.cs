@@ -56,7 +56,7 @@ public sealed class GRankItem : View
         item = Kit.Row(
             new Node(RankText = Kit.Plain(size: 28).Ink(), medal = new Picture()).Width(56),
             AvatarImage = new Picture().Size(56),
-            RankName = Kit.Plain(size: 24).Ink().AtStart(),
+            RankName = Kit.Verbatim(size: 24).Ink().AtStart(),
             Figure(RankPower = new Amount("icons/power")),
             Figure(RankScore = new Amount("icons/trophy", 36)),
             RankBadge = new Picture().Size(56).Holding(RankCoin = Kit.Icon("coin", 26).At(Align.BottomRight, 4))).Gap(12),

@@ -86,8 +86,8 @@ public sealed partial class GharatPopup
             Kit.Row(
                 Kit.Framed("kit/cell-gold", uAvatar = new Picture(), 8).Size(120),
                 Kit.Column(
-                    uName = Kit.Plain(size: 28).Gold().AtStart().Height(48),
-                    Kit.Row(Kit.Icon("menu-clan", 32), uEtehad = Kit.Plain(size: 20).AtStart()).Height(36))).Gap(16).Height(120),
+                    uName = Kit.Verbatim(size: 28).Gold().AtStart().Height(48),
+                    Kit.Row(Kit.Icon("menu-clan", 32), uEtehad = Kit.Verbatim(size: 20).AtStart()).Height(36))).Gap(16).Height(120),
             Kit.Divider(),
             Fact("power", "قدرت", uPower = Kit.Plain(size: 26)),
             Fact("menu-cards", "قدرت کارت‌ها", ucPower = Kit.Plain(size: 26)),
@@ -143,7 +143,7 @@ public sealed partial class GharatPopup
         Fact("trophy", "امتیاز شما", ownScore = Kit.Plain(size: 30).Gold()),
         Kit.Divider(),
         Kit.Text("تا پایان فصل", 20).Coloured(Theme.Parchment).Height(28),
-        Stage.Clock(TimeToEndText = Kit.Plain()).Width(272),
+        Stage.Clock(TimeToEndText = Kit.Verbatim()).Width(272),
         Kit.Button("جایگاه من", ShowOwnRow, Tone.Turquoise).Size(272, 64)).Gap(12), 20);
 
     Node Ranking() => Board(rankList = Kit.List(72, () => new GRankItem(), FillRankRow), 16);

@@ -38,7 +38,7 @@ public sealed class RepsItem : View
 
     protected override Node Build() => ReportBg = Kit.ListRow(Kit.Row(
         new Node(ReportRED_Avatar = new Picture(), outcome = new Picture().Size(36).At(Align.BottomRight, 12, -4).Mirrored()).Size(68),
-        ReportRED_Name1 = Kit.Plain().Ink().AtStart().Wrapped().Margin(12, 0),
+        ReportRED_Name1 = Kit.Verbatim().Ink().AtStart().Wrapped().Margin(12, 0),
         Kit.Row(ReportRED_QaratCoins = new Amount("items/0", 36).InInk()).FromStart().Width(136),
         Kit.Row(ReportRED_ScoreChanges = new Amount("icons/trophy", 36).InInk()).FromStart().Width(96)));
 }

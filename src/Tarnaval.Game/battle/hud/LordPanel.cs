@@ -46,7 +46,7 @@ public sealed class LordPanel(bool enemy, string? style) : View
         Cards = [.. BattleColours.Letters.Select(_ => new CardItem().Hidden())];
         Marks = style == null ? [] : [new($"battle/{style}-1", 42), new($"battle/{style}-2", 56), new($"battle/{style}-3", 42)];
         var lord = Kit.Column(
-            new Node(InfoUser = Kit.Plain(size: 20), InfoOneText = Kit.Text(size: 24).Gold().Hidden()).Height(30),
+            new Node(InfoUser = Kit.Verbatim(size: 20), InfoOneText = Kit.Text(size: 24).Gold().Hidden()).Height(30),
             Line(Power = new Amount("icons/power", 26), Kit.Icon("health", 26), HealthBar = new Bar(enemy ? "red" : "blue").Height(26)).Height(28)).Gap(2);
         var header = Line([Avatar = new Picture().Size(64), lord, .. Marks]);
         return new Node(

@@ -63,8 +63,8 @@ public sealed class ChatItem : View
             power.Number.SoftInk();
             paper = Kit.Picture("kit/bubble").Margin(onLeft ? Face + Gap : 0, 0, onLeft ? 0 : Face + Gap, 0).Holding(
                 tail = Kit.Picture("kit/bubble-tail").Size(24, 18).At(onLeft ? Align.TopLeft : Align.TopRight, onLeft ? -17 : 17, -24),
-                Kit.Row(name = Kit.Plain(size: 17).Ink().Coloured(Color.Rgb(0x1B4A8C)).AtStart(), power).Height(24).Margin(Padding, 8).At(Align.Top),
-                new Node(text = Kit.Plain(size: 19).Ink().AtStart().Growing().Margin(Padding, 0).At(Align.Top)).Margin(0, Heading, 0, Footing).Masked(),
+                Kit.Row(name = Kit.Verbatim(size: 17).Ink().Coloured(Color.Rgb(0x1B4A8C)).AtStart(), power).Height(24).Margin(Padding, 8).At(Align.Top),
+                new Node(text = Kit.Verbatim(size: 19).Ink().AtStart().Growing().Margin(Padding, 0).At(Align.Top)).Margin(0, Heading, 0, Footing).Masked(),
                 Kit.Row(time = Kit.Plain(size: 16).SoftInk().AtStart(), reportButton = Kit.PictureButton("icons/warning", report, 26).Alpha(.7f))
                     .Height(26).Margin(Padding, 6).At(Align.Bottom));
             tail.Rotation = onLeft ? -90 : 90;

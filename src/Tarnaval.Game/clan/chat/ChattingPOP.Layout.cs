@@ -45,7 +45,7 @@ public sealed partial class ChattingPOP
         Kit.Picture("clan/chat-edge").Width(12).At(Align.Right).Set(edge => edge.Fit = PictureFit.Tile),
         Kit.Column(
             Kit.Row(
-                ChatMessBG = new Box(Theme.Night, 10).Holding(ChatMessText = Kit.Plain(size: 19).Wrapped().Margin(8, 0)),
+                ChatMessBG = new Box(Theme.Night, 10).Holding(ChatMessText = Kit.Verbatim(size: 19).Wrapped().Margin(8, 0)),
                 new Node(HelpBt = Kit.PictureButton("kit/help", OpenHelp, 48).Hidden()).Width(48)).Height(48),
             Kit.Column(
                 tabs = new Tabs(new Tab("عمومی", ChatOmomiClick, "icons/menu-chat"), new Tab("اتحاد", ChatEtehadClick, "icons/menu-clan")).Margin(8, 0),

@@ -27,7 +27,7 @@ sealed class ClanHeader(Action back) : View
             ETBackBt = Kit.PictureButton("kit/back", back, 56).Set(button => button.Scale = new(World.RightToLeft ? -1 : 1, 1)).Hidden(),
             Kit.Picture("kit/row-dark").Holding(Kit.Row(
                 banner = new Picture().Size(48),
-                eNameText = Kit.Plain(size: 26).Gold().AtStart(),
+                eNameText = Kit.Verbatim(size: 26).Gold().AtStart(),
                 eLevelText = new Amount("icons/xp"),
                 eMembersText = new Amount("icons/members"),
                 ePowerText = new Amount("icons/power"),

@@ -22,7 +22,7 @@ sealed class ClanHomePage(EtehadPopup hall) : View
 
     protected override Node Build() => Kit.Row(
         Kit.Column(
-            showcase = new Showcase("buildings/clan-hall").Holding(Kit.Ribbon(eNameText2 = Kit.Plain()).At(Align.Bottom, 0, -4)),
+            showcase = new Showcase("buildings/clan-hall").Holding(Kit.Ribbon(eNameText2 = Kit.Verbatim()).At(Align.Bottom, 0, -4)),
             Kit.Panel(Kit.Column(
                 Fact("trophy", "رتبه", out EtRank),
                 Fact("power", "قدرت اتحاد", out EtPower),

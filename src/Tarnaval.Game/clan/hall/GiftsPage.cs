@@ -56,7 +56,7 @@ sealed class GiftItem(Json gift) : View
         Kit.Text(gift[1].Text, 19).Ink().Wrapped().Height(52),
         new Node(Kit.Rays(150).Alpha(.9f), Kit.Picture(PictureOf(colid)).Size(120).Bobbing(5, .9f + colid % 5 * .07f)),
         Kit.Text("از طرف", 16).SoftInk().Height(20),
-        Kit.Plain(gift[4].Text, 17).Ink().Wrapped().Height(48),
+        Kit.Verbatim(gift[4].Text, 17).Ink().Wrapped().Height(48),
         Kit.Picture("kit/pill").Height(30).Holding(Time = Kit.Plain(size: 17).Margin(4, 0)),
         Kit.Button("باز کن", Collect).Size(0, 56)).Gap(4), 10).Margin(3, 0);
 

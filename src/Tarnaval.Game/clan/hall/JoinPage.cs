@@ -61,7 +61,7 @@ sealed class EtehadItem : ListCell<Json>
 
     protected override Node Build() => Kit.ListRow(Kit.Row(
         banner = new Picture().Size(48, 60),
-        nam = Kit.Plain().Ink().AtStart(),
+        nam = Kit.Verbatim().Ink().AtStart(),
         Column(sath = new Amount("icons/xp"), 80),
         Column(aza = new Amount("icons/members"), 116),
         Column(power = new Amount("icons/power"), 108),

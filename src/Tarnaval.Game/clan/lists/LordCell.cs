@@ -33,6 +33,6 @@ public abstract class LordCell<TData>(string numberPicture = "icons/power") : Li
     protected override Node Build() => bg = Kit.ListRow(Row = Kit.Row(
         RankingtBg = new Node(place = new Badge(48), medal = new Picture()).Size(52),
         Avatar = new Picture().Size(56),
-        name = Kit.Plain().Ink().AtStart(),
+        name = Kit.Verbatim().Ink().AtStart(),
         number = new Amount(numberPicture).InInk()));
 }

@@ -6,8 +6,11 @@ public static partial class Kit
     /// <summary>Words of the game or the server. Give it the Persian source text: it translates by itself.</summary>
     public static RtlText Text(string text = "", float size = 22) => Outlined(new RtlText(text), size);
 
-    /// <summary>A number, or anything that a player typed: it is shown exactly as given.</summary>
-    public static Label Plain(string text = "", float size = 22) => Outlined(new Label(text), size);
+    /// <summary>A number or a counter; the Persian game shows its digits Persian.</summary>
+    public static Label Plain(string text = "", float size = 22) => Outlined(new Numeral(text), size);
+
+    /// <summary>A name, or anything else that a player typed or the server sent as it stands: it is shown exactly as given.</summary>
+    public static Label Verbatim(string text = "", float size = 22) => Outlined(new Label(text), size);
 
     /// <summary>A line that heads a part of a window.</summary>
     public static RtlText Heading(string text = "") => Text(text, 24).Gold().Height(32);

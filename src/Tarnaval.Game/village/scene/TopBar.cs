@@ -50,7 +50,7 @@ public sealed class TopBar : View
     Node Profile() => new Node(
         Kit.Picture("village/plaque").Size(268, 84).At(Align.Right).Mirrored().Holding(Kit.Column(
                 Kit.Row(
-                    Kit.Plain(size: 18).AtStart().With(new SetText("un", Stype.strEN)),
+                    Kit.Verbatim(size: 18).AtStart().With(new SetText("un", Stype.strEN)),
                     Kit.Icon("power", 24),
                     Kit.Plain(size: 18).Gold().Width(64).With(new SetText("fpw"))).Gap(2).Height(28),
                 ExpBar = new Bar("blue").Height(24).Set(bar => bar.Label.FontSize = 16))
