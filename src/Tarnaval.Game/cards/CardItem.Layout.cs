@@ -62,5 +62,5 @@ public sealed partial class CardItem
         return cardrect = new Node(button);
     }
 
-    static Label Figure(int colour) => new Label { FontSize = 16, Color = Color.Rgb(colour), Outline = Theme.Ink };
+    static Label Figure(int colour) => new Numeral { FontSize = 16, Color = Color.Rgb(colour), Outline = Theme.Ink };
 }
