@@ -77,7 +77,8 @@ public class PlateClearanceTests
                 foreach (var button in buttons.Where(button => button.Shown))
                 {
                     var building = mark.Lifter.Lineage().OfType<BBadge>().First().Name;
-                    Assert.False(mark.Part.CanvasRect.Overlaps(button.CanvasRect), $"{mark.Part.Name} of {building} under {button.Name} after a drag by {drag}");
+                    var overlaps = mark.Part.CanvasRect.Overlaps(button.CanvasRect);
+                    Assert.False(overlaps, $"{mark.Part.Name} of {building} under {button.Name} after a drag by {drag}");
                 }
             }
         }
