@@ -39,14 +39,14 @@ public sealed class MapChest(Action collect) : View
 
     protected override Node Build()
     {
-        Size = new(720, 84);
+        Size = new(776, 84);
         cells = [.. Enumerable.Range(0, MostRewards).Select(_ => new RewardCell().Zoom(.78f))];
         var state = new Node(
             jav_Collect = Kit.Button("دریافت", collect).Size(168, 60).Pulsing(1.05f),
             jav_collected = Kit.Row(Kit.Icon("check", 36), Kit.Text("دریافت شد").Snug()),
             notYet = Kit.Text("همه مرحله ها را فتح کنید", 20).Wrapped());
         return new Node(
-            Kit.Glass(Kit.Row(chest = new Picture().Size(112).At(0, 12), Kit.Row(cells), state.Width(184)), 6),
+            Kit.Glass(Kit.Row(chest = new Picture().Size(112).At(0, 12), Kit.Row(cells), state.Width(240)), 6),
             sparkles = Kit.Sparkles().Size(560, 40));
     }
 }
