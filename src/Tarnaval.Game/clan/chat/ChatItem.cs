@@ -38,7 +38,9 @@ public sealed class ChatItem : View
 
         public void Show(ChatItemData data)
         {
-            (name.Text, power.Number.Text, text.Text, time.Text) = (data.nam, data.pow, data.mess, QuorConnect.GetLang(data.time));
+            // What players type is shown as typed; the clan's own notices speak the game's language, digits and all.
+            var message = data.uid == ChatItemData.Notice && World.RightToLeft ? QuorPlugins.Shape(data.mess) : data.mess;
+            (name.Text, power.Number.Text, text.Text, time.Text) = (data.nam, data.pow, message, QuorConnect.GetLang(data.time));
             (power.Active, reportButton.Active) = (data.pow != "", report != null && data.uid > 0);
             var (tint, picture) = data.uid switch
             {
