@@ -70,9 +70,9 @@ public sealed partial class SettingPopup : QuorPopup
     public void CheckSoundBt()
     {
         if (PlayerPrefs.GetInt("sound") == SoundManager.Off)
-            OnOffSoundBt.Show("sound-off", "OFF", Tone.Red);
+            OnOffSoundBt.Show("sound-off", QuorConnect.GetLang("OFF"), Tone.Red);
         else if (PlayerPrefs.GetInt("sound") == SoundManager.On)
-            OnOffSoundBt.Show("sound-on", "ON", Tone.Green);
+            OnOffSoundBt.Show("sound-on", QuorConnect.GetLang("ON"), Tone.Green);
     }
 
     /// <summary>Draws the link button: green with the address once the account is linked.</summary>

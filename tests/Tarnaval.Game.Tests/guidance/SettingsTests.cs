@@ -50,11 +50,11 @@ public class SettingsTests
 
         game.Sounds.Clear();
         game.Restart().ReachVillage().Tap("ShowSettingPopup");
-        Assert.Contains("OFF", game.Texts<SettingPopup>());
+        Assert.Contains("خاموش", game.Texts<SettingPopup>());
         Assert.Empty(game.Sounds);
 
         game.Tap("ToggleSound").Wait(1);
-        Assert.Contains("ON", game.Texts<SettingPopup>());
+        Assert.Contains("روشن", game.Texts<SettingPopup>());
         Assert.Equal(("bgHome", false), (SoundManager.instace!.BgMusic.Clip?.Name, SoundManager.instace.BgMusic.Mute));
     }
 
