@@ -143,7 +143,7 @@ public sealed partial class GharatPopup
         Fact("trophy", "امتیاز شما", ownScore = Kit.Plain(size: 30).Gold()),
         Kit.Divider(),
         Kit.Text("تا پایان فصل", 20).Coloured(Theme.Parchment).Height(28),
-        Stage.Clock(TimeToEndText = Kit.Verbatim()).Width(272),
+        Stage.Clock(TimeToEndText = Kit.Plain()).Width(272),
         Kit.Button("جایگاه من", ShowOwnRow, Tone.Turquoise).Size(272, 64)).Gap(12), 20);
 
     Node Ranking() => Board(rankList = Kit.List(72, () => new GRankItem(), FillRankRow), 16);

@@ -68,7 +68,7 @@ public sealed partial class GharatPopup
         object[] parts = [rest / 86400, rest % 86400 / 3600, rest % 3600 / 60, rest % 60];
         var format = QuorConnect.GetLang(TimeLeftKey);
         TimeToEndLigText.Text = Placeholders.Fill(format == TimeLeftKey ? TimeLeftInPersian : format, parts);
-        TimeToEndText.Text = Placeholders.Fill("{0}d {1}h {2}m {3}s", parts);
+        TimeToEndText.Text = Placeholders.Fill(QuorConnect.GetLang("{0}d {1}h {2}m {3}s"), parts);
     }
 
     void OpenLeagues()
