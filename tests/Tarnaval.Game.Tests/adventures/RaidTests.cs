@@ -88,9 +88,9 @@ public class RaidTests
     }
 
     [Theory]
-    [InlineData("fa", "^1 روز و 2 ساعت و 3 دقیقه و \\d+ ثانیه$")]
-    [InlineData("en", "^1 days, 2 hours, 3 minutes and \\d+ seconds$")]
-    public void The_seasons_countdown_is_in_reading_order(string language, string expected)
+    [InlineData("fa", "^1 روز و 2 ساعت و 3 دقیقه و \\d+ ثانیه$", "^\\d+ روز \\d\\d:\\d\\d:\\d\\d$")]
+    [InlineData("en", "^1 days, 2 hours, 3 minutes and \\d+ seconds$", "^\\d+d \\d+h \\d+m \\d+s$")]
+    public void The_seasons_countdown_is_in_reading_order(string language, string expected, string clock)
     {
         using var game = GameDriver.AtVillage(new() { Language = language }).Tap("ShowGharatPopup");
         game.Network.Edit("qorj1i/ligdt", table => table["endt"] = QuorPrefs.ServerTime + 86400 + 2 * 3600 + 3 * 60 + 30);
@@ -98,6 +98,7 @@ public class RaidTests
 
         Assert.Contains(game.Texts<GharatPopup>(), text => System.Text.RegularExpressions.Regex.IsMatch(text, expected));
         Assert.Single(game.Named("League0"));
+        Assert.Contains(game.Tap("GharatRanking").Texts<GharatPopup>(), text => System.Text.RegularExpressions.Regex.IsMatch(text, clock));
     }
 
     [Fact]
