@@ -56,8 +56,14 @@ static class WayHome
     static string? Waiting(GameDriver game) =>
         game.World.FindAll<Screen>().FirstOrDefault(screen => screen.sending)?.Name ?? (QuorConnect.sending ? nameof(QuorConnect) : null);
 
-    /// <summary>The server has told the player to come back later, so that starting again is the way and hides nothing.</summary>
-    public static bool SentAway(GameDriver game) => game.Scene == SceneNames.Splash && QuorConnect.instace is { Barred: true };
+    /// <summary>
+    /// The server has told the player to come back later, or that the session has ended and the game must start again,
+    /// so that starting again is the way and hides nothing.
+    /// </summary>
+    public static bool SentAway(GameDriver game) =>
+        (game.Scene == SceneNames.Splash && QuorConnect.instace is { Barred: true })
+        || (game.IsOpen<SimplePopUp>()
+            && game.Texts<SimplePopUp>().Any(text => text.Contains(QuorConnect.GetLang("پیام سرور"), StringComparison.Ordinal)));
 
     static bool AtHome(GameDriver game) =>
         Uncovered(game) && game.CanTap("ShowCardsPopup")
