@@ -74,6 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
         else if (world.Time - trimmedAt > TrimSeconds)
         {
             trimmedAt = world.Time;
+            surface.DropStaleTextures();
             NativeHeap.Trim();
         }
     }

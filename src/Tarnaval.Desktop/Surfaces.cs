@@ -14,6 +14,9 @@ interface ISurface : IDisposable
 
     /// <summary>Frees its copies of the bitmaps that it has drawn, if it keeps any.</summary>
     void DropTextures() { }
+
+    /// <summary>Frees its copies of the bitmaps that no frame has drawn lately.</summary>
+    void DropStaleTextures() { }
 }
 
 sealed unsafe class GlSurface : ISurface
@@ -21,8 +24,14 @@ sealed unsafe class GlSurface : ISurface
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 
-    /// <summary>How many textures are kept, in whole screens. With a software OpenGL they are second copies in the process's own memory.</summary>
-    const int ScreensOfTextures = 8;
+    /// <summary>
+    /// How many textures are kept, in whole screens. With a software OpenGL they are second copies in the process's own memory.
+    /// A frame of the battle or the village draws about five screens' worth; with four, they uploaded their bitmaps again in every frame.
+    /// </summary>
+    const int ScreensOfTextures = 6;
+
+    /// <summary>A texture that no frame has drawn for this long is dropped; it is uploaded again if it is drawn again.</summary>
+    const long StaleMilliseconds = 1000;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -75,6 +84,8 @@ sealed unsafe class GlSurface : ISurface
     }
 
     public void DropTextures() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
+    public void DropStaleTextures() => skia.PurgeUnusedResources(StaleMilliseconds);
 
     public void Dispose()
     {
