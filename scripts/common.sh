@@ -4,6 +4,9 @@ game_packages=(fonts-noto-core libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 li
 window_test_packages=(xvfb xauth xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# The GNU C library gives each thread an arena of its own, and the game's many threads left megabytes free in each. The game says so
+# too once it runs, but by then the runtime's first threads have their arenas.
+export MALLOC_ARENA_MAX=${MALLOC_ARENA_MAX:-2}
 
 # Installs those of the Debian packages that are missing. On another system it does nothing.
 install_missing() {
