@@ -31,6 +31,34 @@ public class WidgetTests : Stage
         Assert.Equal(["low", "high"], taps);
     }
 
+    sealed class Backable(string name, List<string> log, bool uses = true) : Node, IBackable
+    {
+        public bool Back()
+        {
+            log.Add(name);
+            return uses;
+        }
+    }
+
+    [Fact]
+    public void A_back_press_is_used_once_by_the_topmost_screen_that_answers()
+    {
+        var log = new List<string>();
+        Show(new Backable("lower", log));
+        var upper = Show(new Backable("upper", log));
+        upper.Add(new Backable("inner, passes it on", log, uses: false));
+        Show(new Backable("hidden", log)).Active = false;
+        Show(new Backable("closing", log)).Destroy();
+
+        World.Input.Press(Key.Back);
+        Play();
+        Assert.Equal(["inner, passes it on", "upper"], log);
+        upper.Destroy();
+        World.Input.Press(Key.Back);
+        Play();
+        Assert.Equal("lower", log[^1]);
+    }
+
     [Fact]
     public void A_drag_scrolls_glides_on_within_the_content_and_is_no_tap()
     {

@@ -22,3 +22,10 @@ public interface IDraggable
     /// <summary>Positive notches are away from the player.</summary>
     void Wheel(Vector2 point, float notches) { }
 }
+
+/// <summary>A screen that answers the back key. A press goes to the topmost one that is shown, and on down until one uses it.</summary>
+public interface IBackable
+{
+    /// <summary>Whether this used the press, which then goes no further; a screen that is in the way but does nothing says true.</summary>
+    bool Back();
+}

@@ -20,9 +20,6 @@ public sealed class InputRouter(World world)
     /// <summary>Whether the finger was lifted in this frame, at <see cref="Pointer"/>.</summary>
     public bool Released { get; private set; }
 
-    /// <summary>Whether the back key went down in this frame.</summary>
-    public bool BackPressed { get; private set; }
-
     /// <summary>The field that typing goes to.</summary>
     public TextField? Focused { get => field is { Shown: true } ? field : null; set; }
 
@@ -46,16 +43,40 @@ public sealed class InputRouter(World world)
     public void Press(Key key, bool shift = false) => events.Enqueue(() =>
     {
         if (key == Key.Back)
-            BackPressed = true;
+            Back();
         else
             Focused?.Press(key, shift);
     });
 
     internal void Dispatch()
     {
-        BackPressed = Released = false;
+        Released = false;
         while (events.TryDequeue(out var next))
             world.Guard(next);
+    }
+
+    /// <summary>Offers the press to each <see cref="IBackable"/>, topmost first, until one uses it; one that is closing is passed over.</summary>
+    void Back()
+    {
+        foreach (var node in TopmostFirst(world.Canvas).ToList())
+        {
+            if (node.Get<IBackable>() is { } screen && !node.Lineage().Any(static each => each.Doomed) && screen.Back())
+                return;
+        }
+    }
+
+    /// <summary>The shown nodes in the reverse of their drawing order.</summary>
+    static IEnumerable<Node> TopmostFirst(Node node)
+    {
+        if (!node.Shown)
+            yield break;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            foreach (var each in TopmostFirst(node.Children[i]))
+                yield return each;
+        }
+
+        yield return node;
     }
 
     void Down(Vector2 point)

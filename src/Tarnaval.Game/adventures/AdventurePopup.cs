@@ -51,11 +51,4 @@ public sealed partial class AdventurePopup : QuorPopup
                 QUORHelp.instance?.FreeClick();
         });
     }
-
-    protected override void OnUpdate()
-    {
-        // The back key is the map's while that lies on top, so that it leads back here.
-        if (MapPopup.instance == null)
-            base.OnUpdate();
-    }
 }

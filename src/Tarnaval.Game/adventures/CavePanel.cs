@@ -1,7 +1,7 @@
 namespace Tarnaval.Game.Adventures;
 
 /// <summary>The adventure hub's choice of the four caves.</summary>
-public sealed class CavePanel : View
+public sealed class CavePanel : View, IBackable
 {
     const float Pitch = 288;
 
@@ -36,6 +36,14 @@ public sealed class CavePanel : View
     }
 
     public void Exit_Qars() => Active = false;
+
+    /// <summary>Back to the hub beneath, as the close button does.</summary>
+    public bool Back()
+    {
+        if (QuorPopup.TutorialOver)
+            Exit_Qars();
+        return true;
+    }
 
     protected override Node Build()
     {

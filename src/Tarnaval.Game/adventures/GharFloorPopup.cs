@@ -1,7 +1,7 @@
 namespace Tarnaval.Game.Adventures;
 
 /// <summary>The climb through a cave: the team and each floor's guards trade blows by themselves, and the outcome is reported.</summary>
-public sealed partial class GharFloorPopup : Screen
+public sealed partial class GharFloorPopup : Screen, IBackable
 {
     const float VillageMusic = .22f, MusicFade = .5f, Lunge = .32f;
 
@@ -29,6 +29,14 @@ public sealed partial class GharFloorPopup : Screen
         SoundManager.PlaySound("Click");
         SoundManager.FadeMusicTo(VillageMusic, MusicFade);
         Destroy();
+    }
+
+    /// <summary>Takes the press, so that the hub beneath stays; it leaves as the back button does while that shows.</summary>
+    public bool Back()
+    {
+        if (BackButton.Active)
+            Escape();
+        return true;
     }
 
     protected override void OnStart()

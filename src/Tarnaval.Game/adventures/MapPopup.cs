@@ -118,11 +118,8 @@ public sealed partial class MapPopup : QuorPopup
         });
     }
 
-    protected override void OnUpdate()
-    {
-        if (World.Input.BackPressed && TutorialOver)
-            back();
-    }
+    /// <summary>Out of an area first, then out of the map.</summary>
+    protected override void BackKey() => back();
 
     static int Completed(int area) => Math.Clamp(mlv - (area - 1) * Lev.LevelsPerArea, 0, Lev.LevelsPerArea);
 

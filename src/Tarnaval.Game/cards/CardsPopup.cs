@@ -130,6 +130,15 @@ public sealed partial class CardsPopup(ICardChooser? chooser = null) : QuorPopup
             chooser?.ListLeft();
     }
 
+    /// <summary>A chooser's list leads back to where the chooser came from, as its close button does.</summary>
+    protected override void BackKey()
+    {
+        if (chooser != null)
+            Exit();
+        else
+            BaseExit();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -142,7 +151,6 @@ public sealed partial class CardsPopup(ICardChooser? chooser = null) : QuorPopup
 
     protected override void OnUpdate()
     {
-        base.OnUpdate();
         if (Indiv)
             CardListManager.Active = Parent!.Children.LastOrDefault(sibling => sibling is QuorPopup) == this;
     }

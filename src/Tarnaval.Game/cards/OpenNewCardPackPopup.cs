@@ -1,7 +1,7 @@
 namespace Tarnaval.Game.Cards;
 
 /// <summary>The reveal of a card just bought: its pack slides to the middle and burns away, and the card is behind it.</summary>
-public sealed partial class OpenNewCardPackPopup : View
+public sealed partial class OpenNewCardPackPopup : View, IBackable
 {
     /// <summary>From the start of the sound "OpenCard" to its flourish, at any speed.</summary>
     const float FlourishSeconds = 1.3f;
@@ -47,6 +47,14 @@ public sealed partial class OpenNewCardPackPopup : View
     {
         if (Exitbt.Active)
             Destroy();
+    }
+
+    /// <summary>Takes the press, so that the shop beneath stays; the tutorial closes the reveal itself.</summary>
+    public bool Back()
+    {
+        if (QuorPopup.TutorialOver)
+            Exit();
+        return true;
     }
 
     protected override void OnCreate() => BgGrad.Alpha = iCardPackRect.Alpha = 0;

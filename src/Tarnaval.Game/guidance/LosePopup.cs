@@ -3,9 +3,16 @@ using Tarnaval.Art.Heroes;
 namespace Tarnaval.Game.Guidance;
 
 /// <summary>Advice for a weak lord who has just lost a battle.</summary>
-public sealed class LosePopup : View
+public sealed class LosePopup : View, IBackable
 {
     const int Recruit = 1, Champion = 65;
+
+    /// <summary>Closes the advice, and only that.</summary>
+    public bool Back()
+    {
+        Destroy();
+        return true;
+    }
 
     protected override Node Build() => Kit.Window(Kit.Title("نیرومندتر برگردید"), Destroy, 1000, 600, Kit.Column(
         Kit.Row(Kit.Icon("defeat", 56), Kit.Text("سرورم ، این بار دشمن قوی‌تر بود. چاره این است:", 26).Gold().Snug()).Gap(16).Height(56),

@@ -1,7 +1,7 @@
 namespace Tarnaval.Game.Ui;
 
 /// <summary>The base of the popups: it quiets the village beneath, grows into view, watches the back key and guards its close.</summary>
-public abstract class QuorPopup : Screen
+public abstract class QuorPopup : Screen, IBackable
 {
     const float OpeningScale = .85f;
 
@@ -17,7 +17,7 @@ public abstract class QuorPopup : Screen
     public static bool AnyOpen => World.Current.FindAll<QuorPopup>().Any(popup => !popup.Lineage().Any(node => node.Doomed));
 
     /// <summary>By the server's count, which is what the back key and the guarded close go by.</summary>
-    protected static bool TutorialOver => QuorPrefs.GetInt("hlp") >= 24;
+    public static bool TutorialOver => QuorPrefs.GetInt("hlp") >= 24;
 
     /// <summary>What grows into view and goes when the popup closes: itself, unless it is a part of a larger screen.</summary>
     protected virtual Node Root => this;
@@ -61,9 +61,14 @@ public abstract class QuorPopup : Screen
         Root.ScaleTo(1, .3f, Ease.OutQuad);
     }
 
-    protected override void OnUpdate()
+    /// <summary>The topmost popup takes the press; during the tutorial it does nothing with it.</summary>
+    public bool Back()
     {
-        if (World.Input.BackPressed && TutorialOver)
-            BaseExit();
+        if (TutorialOver)
+            BackKey();
+        return true;
     }
+
+    /// <summary>Closes as the close button would, but without what an override of <see cref="Exit"/> adds.</summary>
+    protected virtual void BackKey() => BaseExit();
 }

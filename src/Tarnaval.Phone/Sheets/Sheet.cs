@@ -1,7 +1,7 @@
 namespace Tarnaval.Phone;
 
 /// <summary>One of the phone's own screens, for <see cref="SimulatedPhone.Cover"/>. The back key cancels it.</summary>
-public abstract class Sheet : View
+public abstract class Sheet : View, IBackable
 {
     /// <summary>Leaves without doing what the sheet is for.</summary>
     public abstract void Cancel();
@@ -15,9 +15,9 @@ public abstract class Sheet : View
         answer();
     }
 
-    protected override void OnUpdate()
+    public bool Back()
     {
-        if (World.Input.BackPressed)
-            Cancel();
+        Cancel();
+        return true;
     }
 }

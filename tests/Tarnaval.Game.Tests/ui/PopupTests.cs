@@ -7,7 +7,7 @@ public sealed class PopupTests : IDisposable
     TouchCamera Camera => game.World.Canvas.Tree().OfType<TouchCamera>().Single();
 
     [Fact]
-    public void The_village_rests_under_its_popups_and_one_back_key_closes_them_all()
+    public void The_village_rests_under_its_popups_and_each_back_press_closes_the_topmost()
     {
         game.Reveal("Makhfigah").Tap("Makhfigah").Tap("Variz");
         Assert.Empty(game.Named("ShowCardsPopup"));
@@ -15,8 +15,49 @@ public sealed class PopupTests : IDisposable
         Assert.False(((IDraggable)Camera).CanDrag);
 
         game.Tap("Variz").Back();
+        Assert.True(game.IsOpen<MakhfigahPopup>() && !game.IsOpen<InputPopup>());
+        Assert.False(((IDraggable)Camera).CanDrag);
+        game.Back();
         Assert.False(game.IsOpen<QuorPopup>());
         Assert.True(((IDraggable)Camera).CanDrag && game.CanTap("ShowCardsPopup"));
+    }
+
+    /// <summary>Each opens one screen and then another above it; one press must close the upper only, and a second the lower.</summary>
+    public static TheoryData<string, Func<GameDriver, GameDriver>, Func<GameDriver, bool>, Func<GameDriver, bool>> Stacks => new()
+    {
+        { "the web view over the settings", game => game.Tap("ShowSettingPopup").Tap("OpenTelegramSupport"),
+            game => game.IsOpen<SimulatedWebView>(), game => game.IsOpen<SettingPopup>() },
+        { "the raid over the adventure hub", game => game.Tap("ShowAdventurePopup").Tap("Enter_Gharat"),
+            game => game.IsOpen<GharatPopup>(), game => game.IsOpen<AdventurePopup>() },
+        { "a card's details over the card list", game => game.Tap("ShowCardsPopup").Wait(1).Tap($"Card{game.Find<CardsPopup>().CardItemDataList[0].cInd}"),
+            game => game.IsOpen<CardPopup2>(), game => game.IsOpen<CardsPopup>() },
+        { "the map over the adventure hub", game => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1),
+            game => game.IsOpen<MapPopup>(), game => game.IsOpen<AdventurePopup>() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stacks))]
+    public void One_back_press_closes_only_the_topmost_screen(
+        string stack, Func<GameDriver, GameDriver> open, Func<GameDriver, bool> upper, Func<GameDriver, bool> lower)
+    {
+        open(game);
+        Assert.True(upper(game) && lower(game), stack);
+        game.Back();
+        if (game.IsOpen<MapPopup>())
+            game.Back();
+        Assert.True(!upper(game) && lower(game), stack);
+        game.Back();
+        Assert.False(lower(game), stack);
+    }
+
+    [Fact]
+    public void During_a_cave_run_the_back_key_leaves_the_run_only_and_the_hub_stays()
+    {
+        game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1).Tap("Enter_Ghar1").Wait(1).Tap("AutoChoose").Tap("StartWar").Wait(1);
+        Assert.True(game.IsOpen<GharFloorPopup>());
+        game.Back();
+        Assert.True(!game.IsOpen<GharFloorPopup>() && game.IsOpen<AdventurePopup>());
+        Assert.Empty(game.Network.Sent("advven/endghv3"));
     }
 
     [Theory]

@@ -106,6 +106,9 @@ public sealed partial class GharatPopup : QuorPopup
         base.Exit();
     }
 
+    /// <summary>Forgets the opponent as the close button does.</summary>
+    protected override void BackKey() => Exit();
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -126,14 +129,6 @@ public sealed partial class GharatPopup : QuorPopup
     protected override void OnUpdate()
     {
         (coins.Number.Text, energy.Number.Text) = (QuorPlugins.KMBMaker(QuorPrefs.GetInt("uco")), $"{QuorPrefs.GetInt("iuen")}");
-        if (!World.Input.BackPressed || !TutorialOver)
-            return;
-
-        // The back key closes only the chooser while that lies on top, and so leads back to the same opponent.
-        if (HamleChooseCardPopup.instance != null)
-            SearchPage.Active = true;
-        else
-            Exit();
     }
 
     static void ShowCards(CardItem[] views, Json cards)

@@ -1,7 +1,7 @@
 namespace Tarnaval.Game.Ui;
 
 /// <summary>The close button in the margin of the web view. It dims the village, so that no tap beside the page reaches it.</summary>
-public sealed class ExitWebv : View
+public sealed class ExitWebv : View, IBackable
 {
     public static ExitWebv? instance => World.Current.Instance<ExitWebv>();
 
@@ -16,10 +16,10 @@ public sealed class ExitWebv : View
 
     protected override void OnStart() => Every(.1f, BringToFront);
 
-    protected override void OnUpdate()
+    public bool Back()
     {
-        if (World.Input.BackPressed)
-            Exitweb();
+        Exitweb();
+        return true;
     }
 
     protected override Node Build() => new(Kit.Dim(), Kit.PictureButton("kit/close", Exitweb).At(Align.TopRight, -6, -24));
