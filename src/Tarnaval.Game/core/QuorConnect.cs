@@ -11,7 +11,11 @@ public sealed partial class QuorConnect : Component
     const float RetrySeconds = .5f, SlowRetrySeconds = 2.5f;
     const int QuickProbes = 3;
 
-    bool busy;
+    /// <summary>The player's actions that have passed their probe and wait for their replies.</summary>
+    int actionsInFlight;
+
+    /// <summary>The requests in flight that asked for the village's busy overlay.</summary>
+    int overlaysInFlight;
 
     /// <summary>Failed probes in a row, shared by all requests.</summary>
     int checkInternetNum;
@@ -33,8 +37,8 @@ public sealed partial class QuorConnect : Component
     /// <summary>The code of the store that this build is for.</summary>
     public static string storeText => GameSettings.Current.Store;
 
-    /// <summary>The global busy mark: one of the player's actions waits for its reply.</summary>
-    public static bool sending => instace?.busy == true;
+    /// <summary>The global busy mark: one of the player's actions waits for its reply. Quiet requests neither raise nor clear it.</summary>
+    public static bool sending => instace?.actionsInFlight > 0;
 
     /// <summary>Whether the last probe succeeded.</summary>
     public bool Internet { get; private set; }
@@ -81,58 +85,65 @@ public sealed partial class QuorConnect : Component
         }));
     }
 
-    void POSTT(Form form, Action<Json>? func, bool loading, bool sendin) => Begin(form, loading, () =>
+    void POSTT(Form form, Action<Json>? func, bool loading, bool sendin) => POSTT(new Flight(form, func, loading, sendin));
+
+    /// <summary>Sends, and sends again until a reply of more than one character comes. Every retry keeps the caller's wishes.</summary>
+    void POSTT(Flight flight) => Begin(flight, () =>
     {
-        busy = sendin;
-        Http.Post(WithFreshQuery(SURL2), form.Fields, WhileAlive(reply =>
+        if (flight.MarksBusy && !flight.HoldsMark)
+            (flight.HoldsMark, actionsInFlight) = (true, actionsInFlight + 1);
+        Http.Post(WithFreshQuery(SURL2), flight.Form.Fields, WhileAlive(reply =>
         {
             if (reply.Failed)
-                After(RetrySeconds, Again);
+                After(RetrySeconds, () => POSTT(flight));
             else if (reply.Text.Length <= 1)
-                Again();
+                POSTT(flight);
             else
-                Deliver(reply.Text, func, clearsBusy: true);
+                Deliver(reply.Text, flight);
         }));
-
-        void Again()
-        {
-            busy = false;
-            POSTT(form, func, loading: true, sendin: true);
-        }
     });
 
-    void POSTT2(string url, Form form, Action<Json>? func, bool loading) =>
-        Begin(form, loading, () => Http.Post(WithFreshQuery(url), form.Fields, WhileAlive(reply =>
+    void POSTT2(string url, Form form, Action<Json>? func, bool loading) => POSTT2(url, new Flight(form, func, loading, MarksBusy: false));
+
+    void POSTT2(string url, Flight flight) => Begin(flight, () => Http.Post(WithFreshQuery(url), flight.Form.Fields, WhileAlive(reply =>
     {
         if (reply.Failed)
-            After(RetrySeconds, () => POSTT2(url, form, func, loading: true));
+            After(RetrySeconds, () => POSTT2(url, flight));
         else
-            Deliver(reply.Text, func, clearsBusy: false);
+            Deliver(reply.Text, flight);
     })));
 
-    void Begin(Form form, bool loading, Action post)
+    void Begin(Flight flight, Action post)
     {
-        form.Add("att", QuorPrefs.GetString("att")).Add("did", Device.Id).Add("usid", QuorPrefs.GetInt("uid"))
+        flight.Form.Add("att", QuorPrefs.GetString("att")).Add("did", Device.Id).Add("usid", QuorPrefs.GetInt("uid"))
             .Add("boi", GameSettings.Current.ApplicationId).Add("cstore", storeText).Add("lver", GameSettings.Current.Version)
             .Add("ln", lang).Add("tz", Device.TimeZone);
-        if (loading && InVillage)
+        if (flight.ShowsOverlay && InVillage && !flight.HoldsOverlay)
+        {
+            (flight.HoldsOverlay, overlaysInFlight) = (true, overlaysInFlight + 1);
             LoadingBar.Raised = true;
+        }
+
         CheckInternet(post);
     }
 
-    void Deliver(string body, Action<Json>? func, bool clearsBusy)
+    void Deliver(string body, Flight flight)
     {
-        busy &= !clearsBusy;
+        if (flight.HoldsMark)
+            (flight.HoldsMark, actionsInFlight) = (false, actionsInFlight - 1);
+        if (flight.HoldsOverlay)
+            (flight.HoldsOverlay, overlaysInFlight) = (false, overlaysInFlight - 1);
         // An unreadable body is passed on as a refusal, or the screen that asked would wait for ever.
         var resp = Json.Parse(body) is { IsObject: true } envelope ? envelope["resp"] : Json.Object(("errr", "پاسخ سرور خوانده نشد ، دوباره تلاش کنید"));
         try
         {
             ShowMessages(resp);
-            func?.Invoke(resp);
+            flight.Reply?.Invoke(resp);
         }
         finally
         {
-            if (InVillage)
+            // Any reply takes down an overlay that nothing holds any more, such as one left from before a battle.
+            if (InVillage && overlaysInFlight == 0)
                 LoadingBar.Raised = false;
         }
     }
@@ -154,6 +165,18 @@ public sealed partial class QuorConnect : Component
 
         if (resp["ttt"].IsSet)
             QuorPlugins.ShowToast(resp["ttt"].Text, resp["t"].Int);
+    }
+
+    /// <summary>One request, from its first send to its reply, through any number of retries.</summary>
+    /// <param name="ShowsOverlay">The caller asked for the village's busy overlay.</param>
+    /// <param name="MarksBusy">The caller asked for <see cref="sending"/>.</param>
+    sealed record Flight(Form Form, Action<Json>? Reply, bool ShowsOverlay, bool MarksBusy)
+    {
+        /// <summary>It counts in <see cref="actionsInFlight"/>.</summary>
+        public bool HoldsMark { get; set; }
+
+        /// <summary>It counts in <see cref="overlaysInFlight"/>.</summary>
+        public bool HoldsOverlay { get; set; }
     }
 
     /// <summary>A reply that outlives a reset of the game belongs to an account that is gone.</summary>

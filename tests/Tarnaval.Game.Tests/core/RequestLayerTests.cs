@@ -22,23 +22,40 @@ public sealed class RequestLayerTests : IDisposable
             post.Fields.Skip(4).Select(field => field.Value));
     }
 
-    [Fact]
-    public void A_failed_post_goes_again_after_half_a_second_with_both_busy_marks_and_the_common_fields_twice()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_post_goes_again_after_half_a_second_with_the_callers_busy_marks_and_the_common_fields_twice(bool action)
     {
         game.Network.Drop("gbee2");
         game.Network.Delay("gbee2", 0);
         game.Network.Delay("gbee2", 2);
-        QuorConnect.POST(Form.Action("gbee2"), replies.Add, loading: false, sendin: false);
+        QuorConnect.POST(Form.Action("gbee2"), replies.Add, loading: action, sendin: action);
         game.Wait(.3f);
-        Assert.Equal((false, false), (QuorConnect.sending, LoadingBar.instance!.Covering));
+        Assert.Equal((action, action), (QuorConnect.sending, LoadingBar.instance!.Covering));
         game.Wait(1);
-        Assert.Equal((true, true), (QuorConnect.sending, LoadingBar.instance.Covering));
+        Assert.Equal((action, action), (QuorConnect.sending, LoadingBar.instance.Covering));
         game.Wait(2);
 
         var sent = game.Network.Sent("gbee2");
         Assert.InRange(sent[1].Frame - sent[0].Frame, 25, 28);
         Assert.Equal(["cc0d", .. CommonFields, .. CommonFields], sent[1].Fields.Select(field => field.Key));
         Assert.Equal((true, false, false), (replies.Single().Accepted, QuorConnect.sending, LoadingBar.instance.Covering));
+    }
+
+    [Fact]
+    public void Quiet_replies_leave_the_busy_marks_of_an_action_in_flight_raised()
+    {
+        game.Network.Delay("gbee2", 3);
+        Post(Form.Action("gbee2"));
+        Post(Form.Action("gbee2"));
+        game.Wait(.5f);
+        QuorConnect.SyncUserData(loading: false);
+        QuorConnect.POST(Form.Action("gbee2"), replies.Add, loading: false, sendin: false);
+        game.Wait(1);
+        Assert.Equal((2, true, true), (replies.Count, QuorConnect.sending, LoadingBar.instance!.Covering));
+        game.Wait(3);
+        Assert.Equal((3, false, false), (replies.Count, QuorConnect.sending, LoadingBar.instance.Covering));
     }
 
     [Fact]

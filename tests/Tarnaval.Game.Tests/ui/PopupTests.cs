@@ -65,11 +65,15 @@ public sealed class PopupTests : IDisposable
     [InlineData(23, false)]
     public void After_the_tutorial_a_popup_stays_while_an_action_is_in_flight(int step, bool stays)
     {
-        game.Network.Delay("gbee2", 2);
+        game.Network.Delay("gbee2", 20);
         game.Reveal("Makhfigah").Tap("Makhfigah");
         QuorPrefs.SetInt("hlp", step);
+        // The village's own timers ask quietly meanwhile, and their replies must not end the wait.
+        var quiet = game.Network.Requests.Count;
+        game.Wait(16);
+        Assert.Contains(game.Network.Requests.Skip(quiet), request => request.Action == "qorj1i/urnk");
         game.Find<MakhfigahPopup>().Exit();
-        game.Wait(3);
+        game.Wait(5);
         Assert.Equal(stays, game.IsOpen<MakhfigahPopup>());
         Assert.Equal(stays, game.Toasts.Contains("در حال انجام عملیات ... صبر کنید"));
     }
