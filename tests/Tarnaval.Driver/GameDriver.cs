@@ -99,7 +99,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Clock.Advance(time);
         World.Enter();
-        QuorPrefs.SetInt("time", QuorPrefs.ServerTime + (int)time.TotalSeconds);
+        QuorConnect.instace!.TimeC();
         return Refresh();
     }
 

@@ -12,5 +12,10 @@ public sealed class VirtualClock(TimeZoneInfo zone) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => now;
 
+    /// <summary>Elapsed time on this clock too, so that what the phone measures moves with the driver.</summary>
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => now.UtcTicks;
+
     public void Advance(TimeSpan time) => now += time;
 }

@@ -8,6 +8,9 @@ public sealed partial class QuorConnect
 
     const float SettingsRetrySeconds = 5;
 
+    /// <summary>How long start-up waits before it asks again after a refused or unreadable reply, as after a lost one.</summary>
+    const float StartUpRetrySeconds = 1;
+
     /// <summary>The background load of the village has got as far as it can by itself.</summary>
     public bool loadHome { get; private set; }
 
@@ -35,38 +38,67 @@ public sealed partial class QuorConnect
     void iStart()
     {
         QuorPrefs.SetString("att", NoSession);
-        POST(Form.Action("fcheck2"), reply =>
-        {
-            if (!reply.Refused && reply["lng"].IsSet)
-                Speak(reply["lng"].Text, reply["ln"]);
-            if (reply["ch"].Int == 0)
-            {
-                var version = GameSettings.Current.Version;
-                POST(Form.Action("fregister").Add("ver", version).Add("vers", version).Add("store", storeText), _ => SplashSyncUser());
-                SplashManager.Say("Registering ...");
-                return;
-            }
-
-            SplashSyncUser();
-            SplashManager.Say("Loading Game Data ...");
-            PlayerPrefs.TutorialStep = PlayerPrefs.TutorialOver;
-        });
-        Every(1, TimeC, first: 1);
+        CheckDevice();
+        StartClock();
     }
 
-    /// <summary>One tick of the server clock.</summary>
-    static void TimeC() => QuorPrefs.SetInt("time", QuorPrefs.ServerTime + 1);
+    /// <summary>A refusal or a garbled reply is no answer: only a real "ch" may send a known device to register again.</summary>
+    void CheckDevice() => POST(Form.Action("fcheck2"), reply =>
+    {
+        if (!IsAnswer(reply) || !reply["ch"].IsSet)
+        {
+            After(StartUpRetrySeconds, CheckDevice);
+            return;
+        }
+
+        if (reply["lng"].IsSet)
+            Speak(reply["lng"].Text, reply["ln"]);
+        if (reply["ch"].Int == 0)
+        {
+            Register();
+            SplashManager.Say("Registering ...");
+            return;
+        }
+
+        SplashSyncUser();
+        SplashManager.Say("Loading Game Data ...");
+        PlayerPrefs.TutorialStep = PlayerPrefs.TutorialOver;
+    });
+
+    /// <summary>The server registers a device once, however often it is asked, so a registration without an answer is asked for again.</summary>
+    void Register()
+    {
+        var version = GameSettings.Current.Version;
+        POST(Form.Action("fregister").Add("ver", version).Add("vers", version).Add("store", storeText), reply =>
+        {
+            if (reply.Refused || !reply.Exists)
+                After(StartUpRetrySeconds, Register);
+            else
+                SplashSyncUser();
+        });
+    }
+
+    /// <summary>Whether a start-up reply is the server's record, not a refusal nor what was left of a garbled body.</summary>
+    static bool IsAnswer(Json reply) => reply.IsObject && !reply.Refused;
 
     void SplashSyncUser()
     {
         SplashManager.instance?.SetNotifs();
-        POST(Form.Action("sfsync"), reply =>
-        {
-            if (UserSnapshot.IsIn(reply))
-                UserSnapshot.StoreFirst(reply);
-            After(1, GetSetting);
-        });
+        FetchFirstUser();
     }
+
+    /// <summary>The settings are asked for only with a session, which only a real user snapshot brings: without one the server would end the game.</summary>
+    void FetchFirstUser() => POST(Form.Action("sfsync"), reply =>
+    {
+        if (!UserSnapshot.IsIn(reply) || reply.Refused)
+        {
+            After(StartUpRetrySeconds, FetchFirstUser);
+            return;
+        }
+
+        UserSnapshot.StoreFirst(reply);
+        After(1, GetSetting);
+    });
 
     void GetSetting()
     {
@@ -77,7 +109,11 @@ public sealed partial class QuorConnect
         {
             var usable = reply.IsObject && !reply.Refused;
             if (usable)
+            {
                 SettingsSnapshot.Store(reply);
+                SetClock();
+            }
+
             if (Barred = StoppedAtGate(reply))
                 return;
             if (QuorPrefs.GetInt("uid") < 1)

@@ -18,6 +18,9 @@ public interface IDevice
     /// <summary>The wall clock, which goes on while the game is paused.</summary>
     DateTimeOffset UtcNow { get; }
 
+    /// <summary>How long the device has been running: it goes on while the game is paused, and no change of the date moves it.</summary>
+    TimeSpan Uptime { get; }
+
     bool HasNetwork { get; }
 
     /// <summary>Keeps the screen from dimming and locking.</summary>

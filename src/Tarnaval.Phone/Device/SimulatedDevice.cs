@@ -6,10 +6,12 @@ namespace Tarnaval.Phone;
 public sealed class SimulatedDevice : IDevice
 {
     readonly TimeProvider time;
+    readonly long booted;
 
     public SimulatedDevice(Preferences memory, TimeProvider time)
     {
         this.time = time;
+        booted = time.GetTimestamp();
         if (memory.GetString("device") == "")
         {
             memory.SetString("device", Guid.NewGuid().ToString("N"));
@@ -30,6 +32,8 @@ public sealed class SimulatedDevice : IDevice
     public DateTime LocalTime => time.GetLocalNow().DateTime;
 
     public DateTimeOffset UtcNow => time.GetUtcNow();
+
+    public TimeSpan Uptime => time.GetElapsedTime(booted);
 
     /// <summary>How the device learns whether it is online.</summary>
     public Func<bool> NetworkCheck { get; set; } = () => true;

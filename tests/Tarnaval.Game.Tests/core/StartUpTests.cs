@@ -55,8 +55,41 @@ public class StartUpTests
         using var game = new GameDriver(new() { Language = null, TimeZone = TimeZoneInfo.Utc });
         Array.ForEach(["fcheck2", "sfsync", "fsett", "fsett"], action => game.Network.Refuse(action));
         game.ReachVillage();
-        Assert.Equal(["fcheck2", "fregister", "sfsync", "fsett", "sfsync", "fsett", "fsett"], ChainOf(game));
+        Assert.Equal(["fcheck2", "fcheck2", "fregister", "sfsync", "sfsync", "fsett", "fsett", "fsett"], ChainOf(game));
         Assert.Equal("Yes", QuorConnect.GetLang("بله"));
+    }
+
+    [Theory]
+    [InlineData("fcheck2", "refused")]
+    [InlineData("fcheck2", "garbled")]
+    [InlineData("fregister", "refused")]
+    [InlineData("fregister", "garbled")]
+    [InlineData("sfsync", "refused")]
+    [InlineData("sfsync", "garbled")]
+    [InlineData("sfsync", "lost after the server")]
+    [InlineData("fsett", "refused")]
+    [InlineData("fsett", "garbled")]
+    public void One_bad_reply_at_any_step_only_delays_the_start_up_and_never_ends_the_game(string action, string fault)
+    {
+        using var game = new GameDriver(new() { Start = StartAs.New });
+        var endings = 0;
+        game.Network.Always = (request, ask) =>
+        {
+            var reply = ask();
+            endings += reply.Text.Contains("errr2", StringComparison.Ordinal) ? 1 : 0;
+            return reply;
+        };
+        switch (fault)
+        {
+            case "refused": game.Network.Refuse(action); break;
+            case "garbled": game.Network.Garble(action, "<html><body>502 Bad Gateway</body></html>"); break;
+            default: game.Network.Drop(action, afterServer: true); break;
+        }
+
+        game.ReachVillage();
+        Assert.Equal(0, endings);
+        Assert.All(game.Network.Sent("fsett"), settings => Assert.Equal(($"{game.Saved.Id}", true), (settings["usid"], settings["att"] != "none")));
+        Assert.Equal(game.Saved.Id, QuorPrefs.GetInt("uid"));
     }
 
     [Fact]

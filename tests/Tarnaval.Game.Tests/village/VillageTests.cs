@@ -196,7 +196,6 @@ public class VillageTests
         Assert.Matches("^(03:00|02:5.)$", game.Wait(1.1f).Texts(timer).Single());
 
         game.Clock.Advance(TimeSpan.FromSeconds(180));
-        QuorPrefs.SetInt("time", QuorPrefs.ServerTime + 180);
         game.Network.Requests.Clear();
         Assert.Single(game.Wait(3).Network.Sent("fsync"));
         Assert.Equal(["6"], game.Texts(game.Named("EnergyCounter").Single()).Take(1));
