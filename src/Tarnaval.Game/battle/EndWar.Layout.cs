@@ -17,6 +17,9 @@ public sealed partial class EndWar
 
     public Node YouLose { get; private set; } = null!;
 
+    /// <summary>Says that the server refused the report, so that there is no verdict to show.</summary>
+    public Node Unrecorded { get; private set; } = null!;
+
     public Label ExpPlusText { get; private set; } = null!;
 
     /// <summary>The coins of the reward.</summary>
@@ -36,6 +39,9 @@ public sealed partial class EndWar
                 Confetti(Theme.Gold), Confetti(Theme.Turquoise), Confetti(Theme.Pomegranate),
                 Banner("victory", "پیروزی")).Hidden(),
             YouLose = new Node(Banner("defeat", "شکست")).Hidden(),
+            Unrecorded = new Node(
+                Banner("unrecorded", "ثبت نشد"),
+                Kit.Panel(Kit.Paragraph("نتیجه این نبرد ثبت نشد. به دهکده برگردید و دوباره بجنگید.", 26), 24).Size(720, 132).At(0, -88)).Hidden(),
             sparkles = Kit.Sparkles().Size(320, 120).At(0, 170),
             rewards = Kit.Row(
                 Counter("icons/xp", "تجربه", ExpPlusText = Number()),

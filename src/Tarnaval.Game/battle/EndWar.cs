@@ -3,6 +3,8 @@ namespace Tarnaval.Game.Battle;
 /// <summary>The end panel: it reports the battle, shows the server's verdict and leads back to the village.</summary>
 public sealed partial class EndWar : View
 {
+    const float ResendSeconds = 1;
+
     /// <summary>The result has been handed over.</summary>
     bool sending;
 
@@ -31,10 +33,7 @@ public sealed partial class EndWar : View
             return;
         }
 
-        var form = Form.Action("hoomela", "endrwar2")
-            .Add("gt", BattleKind.Current).Add("gtl", QuorPlayerPrefs.GetInt("gitl")).Add("ww3", QuorPlayerPrefs.GetInt("ww3"))
-            .Add("data", data).Add("flgd", flgd).Add("st45", star45).Add("vv", "3");
-        QuorConnect.POST(form, ShowVerdict);
+        Report(data, flgd, star45);
     }
 
     public void backToHome()
@@ -46,6 +45,36 @@ public sealed partial class EndWar : View
     }
 
     public void ExitWar() => QuorPlugins.ShowsimplePopUp2("خروج از جنگ", "با خروج از جنگ ، هیچ جایزه ایی به شما تعلق نمیگیرد", backToHome);
+
+    /// <summary>
+    /// Only an answer of the server's is a verdict. One that could not be read is asked again, since the server gives a report that comes
+    /// again the verdict that it gave the first time; a refused one is no defeat.
+    /// </summary>
+    void Report(string data, string flgd, string star45) => QuorConnect.POST(
+        Form.Action("hoomela", "endrwar2")
+            .Add("gt", BattleKind.Current).Add("gtl", QuorPlayerPrefs.GetInt("gitl")).Add("ww3", QuorPlayerPrefs.GetInt("ww3"))
+            .Add("data", data).Add("flgd", flgd).Add("st45", star45).Add("vv", "3"),
+        reply =>
+        {
+            if (QuorConnect.Unreadable(reply) || !reply.IsObject)
+                After(ResendSeconds, () => Report(data, flgd, star45));
+            else if (reply.Refused)
+                ShowUnrecorded();
+            else
+                ShowVerdict(reply);
+        });
+
+    void ShowUnrecorded()
+    {
+        QuorConnect.SyncUserData(OfferWayBack, dropped: OfferWayBack);
+        QuorPrefs.SetString("warrez", "none");
+        if (Destroyed)
+            return;
+        (Unrecorded.Active, Unrecorded.Scale) = (true, new(.6f));
+        Unrecorded.ScaleTo(1, .4f, Ease.OutBack);
+        SoundManager.LowWarMusic();
+        AI.RemoveAll();
+    }
 
     void ShowVerdict(Json reply)
     {

@@ -134,7 +134,7 @@ public sealed partial class QuorConnect : Component
         if (flight.HoldsOverlay)
             (flight.HoldsOverlay, overlaysInFlight) = (false, overlaysInFlight - 1);
         // An unreadable body is passed on as a refusal, or the screen that asked would wait for ever.
-        var resp = Json.Parse(body) is { IsObject: true } envelope ? envelope["resp"] : Json.Object(("errr", "پاسخ سرور خوانده نشد ، دوباره تلاش کنید"));
+        var resp = Json.Parse(body) is { IsObject: true } envelope ? envelope["resp"] : Json.Object(("errr", UnreadableReply));
         try
         {
             ShowMessages(resp);
@@ -189,4 +189,10 @@ public sealed partial class QuorConnect : Component
     /// <summary>Keeps caches from answering. The time has minutes where one would expect the month; the server does not read it.</summary>
     string WithFreshQuery(string url) =>
         $"{url}?{QuorPrefs.RNS(World.Random.Next(3, 15))}={Device.LocalTime.ToString("yyyymmddhhmmss", CultureInfo.InvariantCulture)}";
+
+    /// <summary>The refusal that stands in for a body that could not be read.</summary>
+    const string UnreadableReply = "پاسخ سرور خوانده نشد ، دوباره تلاش کنید";
+
+    /// <summary>Whether a refusal stands in for a body that could not be read: the server may have answered otherwise, so asking again is fair.</summary>
+    public static bool Unreadable(Json resp) => resp["errr"].Text == UnreadableReply;
 }

@@ -61,8 +61,8 @@ public sealed partial class BlackMarketPopup : QuorPopup
         var rows = market["items"].Take(MostRows).ToList();
         foreach (var (index, row) in rows.Index())
             MarketList.Add(Placed(new BLKitem(() => BUYC(index)).Named("Row" + index), index + 1)).ShowRow(row);
-        // Two columns are always there; the rest grows by a column for every two rows.
-        MarketList.Width((2 + (rows.Count - 1) / 2) * ColumnPitch);
+        // The daily crystal and the rows stand two to a column, so the list ends at the column of the last cell.
+        MarketList.Width((rows.Count + 2) / 2 * ColumnPitch);
         QuorConnect.SyncUserData();
     }
 

@@ -50,7 +50,7 @@ public class EndingTests : Skirmish
 
     [Theory]
     [InlineData("""{"win":1,"exp":250,"qcoi":123456789,"rcoi":7,"qscr":-25}""", "win", "250 123456789 7 -25")]
-    [InlineData("""{"errr":"No"}""", "lose", "0 0 0 0")]
+    [InlineData("{}", "lose", "0 0 0 0")]
     public void The_panel_shows_the_verdict_counts_up_and_leads_home(string reply, string result, string counters)
     {
         Game.Network.Replace("hoomela/endrwar2", reply);
@@ -61,6 +61,22 @@ public class EndingTests : Skirmish
         Assert.Equal((result == "win", result != "win", result), (panel.YouWin.Shown, panel.YouLose.Shown, QuorPrefs.GetText("warrez")));
         Assert.Equal(counters, $"{panel.ExpPlusText.Text} {panel.QCoinPlusText.Text} {panel.RCoinPlusText.Text} {panel.QaratScorePlusText.Text}");
         Assert.Contains(result == "win" ? "Win" : "Lose", Game.Sounds);
+        Assert.Empty(Game.World.FindAll<AI>());
+        Game.Tap("backToHome").ReachVillage();
+    }
+
+    [Fact]
+    public void A_refused_report_is_no_defeat_and_the_panel_still_leads_home()
+    {
+        QuorPrefs.SetString("warrez", "lose");
+        Game.Network.Refuse("hoomela/endrwar2", "این نبرد پیدا نشد");
+        Begin(editData: data => data["dt"]["tm"] = 0);
+        Post(true, 0);
+        var panel = Game.Wait(2.5f).Find<EndWar>();
+
+        Assert.Equal((true, false, false, "none"), (panel.Unrecorded.Shown, panel.YouLose.Shown, panel.YouWin.Shown, QuorPrefs.GetText("warrez")));
+        Assert.Equal((1, "این نبرد پیدا نشد"), (Reports.Count, Game.Toasts.Last()));
+        Assert.DoesNotContain("Lose", Game.Sounds);
         Assert.Empty(Game.World.FindAll<AI>());
         Game.Tap("backToHome").ReachVillage();
     }

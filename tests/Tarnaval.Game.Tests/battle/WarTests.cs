@@ -3,17 +3,33 @@ namespace Tarnaval.Game.Tests.Battle;
 /// <summary>Whole battles, with the server's numbers and its verdict.</summary>
 public class WarTests
 {
-    [Fact]
-    public void A_beginner_wins_the_first_level_and_is_paid_once_though_the_report_is_sent_twice()
+    /// <summary>The server carries out the first report; its answer is lost, or comes back as a page that is no reply.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_beginner_wins_the_first_level_and_is_paid_once_though_the_report_is_sent_twice(bool garbled)
     {
         using var game = Beginner();
         var before = game.Saved;
         game.StartMapBattle();
         Assert.Equal(before.Energy - 3, game.Saved.Energy);
 
-        game.Network.Drop("hoomela/endrwar2", afterServer: true);
+        if (garbled)
+        {
+            game.Network.Next("hoomela/endrwar2", (_, ask) =>
+            {
+                ask();
+                return TestNetwork.Body("<html>502 Bad Gateway</html>");
+            });
+        }
+        else
+        {
+            game.Network.Drop("hoomela/endrwar2", afterServer: true);
+        }
         var panel = game.Fight().Wait(3).Find<EndWar>();
-        Assert.Equal((true, "300", 2), (panel.YouWin.Shown, panel.RCoinPlusText.Text, game.Network.Sent("hoomela/endrwar2").Count));
+        Assert.Equal(
+            (true, false, "300", 2), (panel.YouWin.Shown, panel.YouLose.Shown, panel.RCoinPlusText.Text, game.Network.Sent("hoomela/endrwar2").Count));
+        Assert.Equal((1, 0), (game.Sounds.Count(sound => sound == "Win"), game.Sounds.Count(sound => sound == "Lose")));
 
         game.Tap("backToHome").ReachVillage().Find<MapPopup>();
         Assert.Equal(

@@ -44,6 +44,27 @@ public class BlackMarketTests
         Assert.True(game.Settle().CanTap("DD/BUYBT"));
     }
 
+    /// <summary>The daily crystal takes the first place, and every column holds two cells.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    [InlineData(5, 3)]
+    [InlineData(6, 4)]
+    public void The_list_ends_at_its_last_filled_column(int rows, int columns)
+    {
+        using var game = GameDriver.AtVillage();
+        game.Network.Edit("blkmark", market => market["items"] = Json.Array(market["items"].Take(rows)));
+        var list = game.Tap("ShowEventsPopup").Tap("Enter_BlackMarket").Named("DD").Single().Parent!;
+        var cells = list.Children.Where(cell => cell.Shown).Select(cell => cell.CanvasRect).ToList();
+
+        Assert.Equal((rows + 1, columns), (cells.Count, cells.Select(cell => Math.Round(cell.Min.X)).Distinct().Count()));
+        Assert.Equal(columns * 190, list.CanvasRect.Size.X, .01);
+        Assert.Equal(list.CanvasRect.Size.X - 8, cells.Max(cell => cell.Max.X) - cells.Min(cell => cell.Min.X), .01);
+    }
+
     static GameDriver Open(int crystal) =>
         GameDriver.AtVillage().Arrange(player => player.ItemCounts[ItemIndex.Crystal] = crystal).Tap("ShowEventsPopup").Tap("Enter_BlackMarket");
 }

@@ -2,7 +2,7 @@ using Tarnaval.Server;
 
 namespace Tarnaval.Tools.Tours;
 
-/// <summary>A map battle from its first tap to its rewards, a raid that is lost, and a giant.</summary>
+/// <summary>A map battle from its first tap to its rewards, a raid that is lost, a giant, and a report that the server refuses.</summary>
 sealed class BattleTour : Tour
 {
     protected override void Walk()
@@ -12,6 +12,17 @@ sealed class BattleTour : Tour
         Game.StageBattle(BattleKind.WeekendGiant, GameDriver.Team(1400, 64, 65, 66, 67, 62), Opponent.OfGiant(10, 28, 10_500, 2_000_000, 2_600_000));
         Game.Fight(22);
         Shot("War-giant", after: 0);
+        RefusedReport();
+    }
+
+    /// <summary>The server refuses to record a battle that it never opened.</summary>
+    void RefusedReport()
+    {
+        QuorPlayerPrefs.SetInt("ww3", 0);
+        var war = Game.StageBattle(BattleKind.Map, GameDriver.Team(1400, 5, 14, 7, 16), new(new("دشمن", "Foe"), GameDriver.Team(1400)),
+            () => QuorPrefs.Ar12["dt"]["tm"] = 0);
+        Game.WaitUntil(() => war.Gend, "the end", 5);
+        Shot<EndWar>("unrecorded", after: 3.5f);
     }
 
     void FirstMapBattle()

@@ -16,5 +16,11 @@ sealed class OffersTour : Tour
         Shot<BlackMarketPopup>();
         Game.Tap("DD/BUYBT").Tap("Row2/BUYBT").Tap("Row3/BUYBT");
         Shot<BlackMarketPopup>("bought", after: 2.5f);
+
+        // With an odd number of rows the daily crystal fills the last column, and nothing may come after it.
+        Game.Network.Edit("blkmark", market => market["items"] = Json.Array(market["items"].Take(11)));
+        Game.Tap("BlackMarketPopup/Exit").Tap("Enter_BlackMarket");
+        ((ScrollView)Game.Named("DD").Single().Parent!.Parent!).Progress = 1;
+        Shot<BlackMarketPopup>("odd");
     }
 }
