@@ -64,6 +64,74 @@ public class TextTests : Stage
         Assert.False(field.HasFocus);
     }
 
+    public static TheoryData<string, string[]> Sequences => new()
+    {
+        { "👨‍👩‍👧", ["👨‍👩‍👧"] },
+        { "🏳️‍🌈", ["🏳️‍🌈"] },
+        { "well done 👍🏽", ["👍🏽"] },
+        { "1️⃣ then 2️⃣", ["1️⃣", "2️⃣"] },
+        { "🇮🇷🏴󠁧󠁢󠁥󠁮󠁧󠁿", ["🇮🇷", "🏴󠁧󠁢󠁥󠁮󠁧󠁿"] },
+        { "سلام 👨‍👩‍👧 hi", ["👨‍👩‍👧"] },
+        { "پرچم 🏴‍☠️ ❤️", ["🏴‍☠️", "❤️"] },
+        // Symbols that are letters unless asked to be pictures, and plain text, stay out of the colour font.
+        { "© ❤ ☺︎ 12/05", [] },
+        { "سرداران پارس", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void An_emoji_sequence_is_one_picture_of_the_colour_font(string text, string[] sequences)
+    {
+        var runs = new TextLayout(text, 40).Runs.ToList();
+        if (Fonts.ColourFamily is not { } colour)
+        {
+            // Without the font the characters still get their own fallback, and something is drawn for each.
+            Assert.NotEmpty(runs);
+            return;
+        }
+
+        // Each sequence, and nothing else, is set in the colour font, and makes one glyph; neighbours may share a run.
+        int CodePoint(int unit) => text[..unit].EnumerateRunes().Count();
+        var wanted = sequences.Select(sequence => (At: text.IndexOf(sequence, StringComparison.Ordinal), sequence.Length))
+            .SelectMany(found => Enumerable.Range(CodePoint(found.At), CodePoint(found.At + found.Length) - CodePoint(found.At)));
+        var pictures = runs.Where(run => run.Family == colour).ToList();
+        Assert.Equal(wanted, pictures.SelectMany(run => Enumerable.Range(run.Start, run.End - run.Start)));
+        Assert.Equal(sequences.Length, pictures.Sum(run => run.Glyphs));
+    }
+
+    [Fact]
+    public void Emoji_keep_their_place_in_a_Persian_line()
+    {
+        // Read from the right: the greeting, the family, then the English word.
+        var runs = new TextLayout("سلام 👨‍👩‍👧 hi", 40).Runs.ToList();
+        float LeftOf(int codePoint) => runs.Single(run => run.Start <= codePoint && codePoint < run.End).Left;
+        Assert.True(LeftOf(0) > LeftOf(5) && LeftOf(5) > LeftOf(11), string.Join(" | ", runs));
+    }
+
+    [Fact]
+    public void A_field_steps_taps_and_erases_over_a_whole_emoji_sequence()
+    {
+        var field = Show(new TextField { FontSize = 40 }.Size(400, 60));
+        var input = World.Input;
+        Tap(default);
+        input.Type("a👍🏽b");
+        input.Press(Key.Left);
+        input.Press(Key.Backspace);
+        Play();
+        Assert.Equal("ab", field.Text);
+
+        // A tap on the right half of the flag puts the caret after the whole flag, never between its pieces.
+        field.Text = "🏳️‍🌈";
+        Draw().Dispose();
+        Tap(new(-200 + 30, 0));
+        input.Type("x");
+        input.Press(Key.Left);
+        input.Press(Key.Left, shift: true);
+        input.Press(Key.Cut);
+        Play();
+        Assert.Equal(("x", "🏳️‍🌈"), (field.Text, input.Clipboard.Text));
+    }
+
     /// <summary>The lengths of the inked stretches, from the left or from the top.</summary>
     List<int> Strokes(bool vertical)
     {

@@ -19,9 +19,10 @@ sealed class TextEditor
 
     public string Selected => Text[Selection.Start..Selection.End];
 
+    /// <summary>Moves the caret to the nearest edge of a character as the player sees it, never into an emoji sequence or a letter's marks.</summary>
     public void MoveTo(int place, bool extend)
     {
-        Caret = Math.Clamp(place, 0, Text.Length);
+        Caret = Edge(Math.Clamp(place, 0, Text.Length));
         Mark = extend ? Mark : Caret;
     }
 
@@ -56,9 +57,20 @@ sealed class TextEditor
         MoveTo(start + kept.Length, extend: false);
     }
 
+    /// <summary>Steps over a whole grapheme cluster: a family of joined emoji, a flag or a letter with its marks goes at once.</summary>
     int Neighbour(bool forward)
     {
         var starts = StringInfo.ParseCombiningCharacters(Text);
         return forward ? starts.FirstOrDefault(start => start > Caret, Text.Length) : starts.LastOrDefault(start => start < Caret);
+    }
+
+    int Edge(int place)
+    {
+        if (place == Text.Length)
+            return place;
+        var starts = StringInfo.ParseCombiningCharacters(Text);
+        var after = starts.FirstOrDefault(start => start >= place, Text.Length);
+        var before = starts.LastOrDefault(start => start <= place);
+        return after - place < place - before ? after : before;
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
+using Topten.RichTextKit.Utils;
 
 namespace Tarnaval.Engine;
 
@@ -11,6 +12,9 @@ sealed class TextLayout
     public const float LinePitch = 1.36f;
 
     const float Baseline = .98f;
+
+    /// <summary>U+202C, which ends an embedding.</summary>
+    const string PopDirection = "\u202C";
 
     // The shaper's tables are shared between threads.
     static readonly Lock Shaper = new();
@@ -36,7 +40,7 @@ sealed class TextLayout
                 MaxWidth = maxWidth,
                 MaxLines = maxLines,
             };
-            block.AddText(text, new Style { FontSize = fontSize, FontWeight = 700 });
+            AddText(block, text, fontSize);
             block.Layout();
         }
 
@@ -53,6 +57,10 @@ sealed class TextLayout
     public bool Truncated => block.Truncated;
 
     (float Left, float Width)[] Lines { get; }
+
+    /// <summary>The stretches of code points that are each set in one font, with where they are drawn.</summary>
+    public IEnumerable<(int Start, int End, string Family, int Glyphs, float Left)> Runs => Lines.Length == 0 ? [] :
+        block.FontRuns.Select(run => (run.Start, run.End, run.Typeface.FamilyName, run.Glyphs.Length, run.XCoord - Lines[0].Left));
 
     public float CaretX(int stop) => Lines.Length == 0 ? 0 : block.GetCaretInfo(new CaretPosition(stop)).CaretXCoord - Lines[0].Left;
 
@@ -80,6 +88,9 @@ sealed class TextLayout
             var y = (i * LinePitch + Baseline) * fontSize - line.YCoord - line.BaseLine;
             foreach (var run in line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0))
             {
+                // A picture has no outline: drawn twice, once a little low, it would look doubled.
+                if (paint.Style != SKPaintStyle.Fill && run.Style.FontFamily == Fonts.EmojiFamily)
+                    continue;
                 using var font = new SKFont(run.Typeface, fontSize) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
                 using var builder = new SKTextBlobBuilder();
                 builder.AddPositionedRun(PehMend.Paint(canvas, run, font, x, y, paint), font, run.GlyphPositions.AsSpan());
@@ -87,6 +98,33 @@ sealed class TextLayout
                 canvas.DrawText(blob, x, y, paint);
             }
         }
+    }
+
+    /// <summary>Each emoji sequence goes in a style of its own, so that the colour font shapes it whole into one picture.</summary>
+    static void AddText(TextBlock block, string text, float fontSize)
+    {
+        var plain = new Style { FontSize = fontSize, FontWeight = 700 };
+        if (!Fonts.EmojiAvailable || !EmojiRuns.MayHold(text))
+        {
+            block.AddText(text, plain);
+            return;
+        }
+
+        var emoji = new Style { FontSize = fontSize, FontWeight = 700, FontFamily = Fonts.EmojiFamily };
+        // Handed over as code points, since the layout reads the tags of a flag, beyond U+E0000, wrongly from UTF-16.
+        foreach (var (start, length, isEmoji) in EmojiRuns.Split(text, Fonts.HasPicture))
+            block.AddText(CodePoints(text.AsSpan(start, length)), isEmoji ? emoji : plain);
+        // Without an embedding anywhere in the text, the ordering takes the joiners and tags inside a sequence for left-to-right letters,
+        // and a family in a Persian line falls apart into runs of its own. A closing mark with nothing to close changes no order.
+        block.AddText(PopDirection, plain);
+    }
+
+    static Slice<int> CodePoints(ReadOnlySpan<char> text)
+    {
+        var points = new List<int>(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+            points.Add(rune.Value);
+        return new Slice<int>([.. points]);
     }
 
     static (float Left, float Width) Span(TextLine line)

@@ -18,13 +18,16 @@ public sealed partial class QuorPlugins
     /// <summary>Turns the digits Persian and marks the text as right-to-left. Joining and ordering the letters is the label's work.</summary>
     public static string Shape(string text) => text == "" ? "" : RightToLeftMark + PersianDigits(text.TrimStart(RightToLeftMark));
 
-    /// <summary>The text with the digits 0 to 9 turned into Persian ones, and nothing else changed.</summary>
+    /// <summary>The text with the digits 0 to 9 turned into Persian ones, and nothing else changed. A keycap emoji such as 1️⃣ keeps its digit.</summary>
     public static string PersianDigits(string text) =>
         text.Any(char.IsAsciiDigit) ? string.Create(text.Length, text, static (span, text) =>
         {
             for (var i = 0; i < text.Length; i++)
-                span[i] = char.IsAsciiDigit(text[i]) ? (char)('\u06F0' + text[i] - '0') : text[i];
+                span[i] = char.IsAsciiDigit(text[i]) && !StartsKeycap(text, i) ? (char)('\u06F0' + text[i] - '0') : text[i];
         }) : text;
+
+    /// <summary>Whether the digit at a place is followed by the emoji selector or the enclosing keycap.</summary>
+    static bool StartsKeycap(string text, int digit) => digit + 1 < text.Length && text[digit + 1] is '\uFE0F' or '\u20E3';
 
     /// <summary>A number in three digits and K, M or B: 999, 1.23K, 12.3K, 123K.</summary>
     public static string KMBMaker(int num)

@@ -42,6 +42,10 @@ public class FormattingTests
         Assert.Equal(("\u200Fسطح ۱۲", "سطح 12"), (QuorPlugins.Farsi("سطح 12"), QuorPlugins.Farsi("سطح 12", forceRTL: false)));
     }
 
+    [Fact]
+    public void Shaping_turns_digits_Persian_but_leaves_a_keycap_emoji_whole() =>
+        Assert.Equal("\u200Fسطح ۱۲ 1️⃣ #️⃣ 2⃣", QuorPlugins.Shape("سطح 12 1️⃣ #️⃣ 2⃣"));
+
     [Theory]
     [InlineData("fa", "ln=fa&")]
     [InlineData("en", "ln=en&")]

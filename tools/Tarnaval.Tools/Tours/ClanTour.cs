@@ -67,7 +67,7 @@ sealed class ChatTour : Tour
         Begin().Tap("CBtt");
         Shot<ChattingPOP>("Rules");
         Game.Tap("WarningAccept").Tap("ChatInputField")
-            .Type(English ? "Hello, everyone! Who is up for the giant tonight?" : "سلام! کسی امشب ساعت 9 برای Giant می‌آید؟");
+            .Type(English ? "Hello, everyone! Who is up for the giant tonight? 🐉⚔️" : "سلام! کسی امشب ساعت 9 برای Giant می‌آید؟ 🐉⚔️");
         Game.Tap("ChatSendClick");
         Shot<ChattingPOP>("World");
 
