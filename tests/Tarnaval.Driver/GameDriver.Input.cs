@@ -76,6 +76,15 @@ public sealed partial class GameDriver
 
     public GameDriver Back() => Press(Key.Back);
 
+    /// <summary>Presses the back key, a screen at a time, until no screen that answers it is left over the village.</summary>
+    public GameDriver BackToVillage()
+    {
+        const int MostScreens = 8;
+        for (var press = 0; press < MostScreens && World.Canvas.Tree().Any(node => node.Shown && node.Get<IBackable>() != null); press++)
+            Back();
+        return this;
+    }
+
     GameDriver Tap(Func<IEnumerable<Node>> candidates, string what, bool settle)
     {
         for (var steps = Patience * World.StepsPerSecond; steps > 0; steps--)

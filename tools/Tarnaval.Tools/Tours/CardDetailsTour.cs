@@ -54,7 +54,7 @@ sealed class CardDetailsTour : Tour
     void Open(int kind)
     {
         var name = "Card" + Game.Saved.Cards.Where(card => card.KindId == kind).MaxBy(card => card.Level)!.Index;
-        Game.Back().Tap("ShowCardsPopup").Wait(1.5f).Reveal(name).Tap(name);
+        Game.BackToVillage().Tap("ShowCardsPopup").Wait(1.5f).Reveal(name).Tap(name);
     }
 
     void Choose(int count)

@@ -48,14 +48,14 @@ sealed class ClanBuildingsTour : Tour
         Game.Tap("LoadEtehadRank");
         Shot<RankingsPopup>("Clans", after: 1.2f);
 
-        Game.Back().Reveal("BorjeEtehad").Tap("BorjeEtehad");
+        Game.BackToVillage().Reveal("BorjeEtehad").Tap("BorjeEtehad");
         foreach (var (index, card) in Game.Saved.Cards.OrderByDescending(card => card.Stats.Power).Take(3).Index())
             Game.Tap($"ChooseCard{index + 1}").Wait(1).Tap($"Card{card.Index}");
         Shot<BorjeEtehadPopup>("Attack", after: 1.2f);
         Game.Tap("DefencePageOpen");
         Shot<BorjeEtehadPopup>("Defence");
 
-        Game.Back().Reveal("AsiabEtehad").Tap("AsiabEtehad");
+        Game.BackToVillage().Reveal("AsiabEtehad").Tap("AsiabEtehad");
         Shot<AsiabEtehadPopup>();
     }
 }

@@ -18,10 +18,10 @@ sealed class EventsTour : Tour
 
         Game.Network.Edit("eventot/data", entries => entries[2] =
             Json.Object(("st", 0), ("type", "time"), ("top", English ? "Opens in {0}" : "{0} تا آغاز"), ("tim", QuorPrefs.ServerTime + 5000)));
-        Game.Back().Tap("ShowEventsPopup");
+        Game.BackToVillage().Tap("ShowEventsPopup");
         Shot<EventsPopup>("locked");
 
-        Game.Back().Arrange(player => Wound(player, Opponent.GiantDamagePerPower * player.TeamPower)).Tap("ShowAdventurePopup").Tap("Enter_FridayQool");
+        Game.BackToVillage().Arrange(player => Wound(player, Opponent.GiantDamagePerPower * player.TeamPower)).Tap("ShowAdventurePopup").Tap("Enter_FridayQool");
         Shot<QoolPopup>();
         Game.Tap("QoolPopup/Exit").Arrange(player => Wound(player, Player.Most)).Tap("Enter_FridayQool");
         Shot<QoolPopup>("fallen");

@@ -12,7 +12,7 @@ sealed class InnTour : Tour
         Shot<MosaferKhonePopup>("running", after: 1.2f);
         Game.Tap("Mission0/Collect");
         Shot<MosaferKhonePopup>("collected", after: .1f);
-        Game.Back().Arrange(player => player.InnLevel = 10).PassTime(TimeSpan.FromHours(3)).Tap("Mosaferkhane").Drag(new(0, -100), new(0, 1500));
+        Game.BackToVillage().Arrange(player => player.InnLevel = 10).PassTime(TimeSpan.FromHours(3)).Tap("Mosaferkhane").Drag(new(0, -100), new(0, 1500));
         Shot<MosaferKhonePopup>("top");
     }
 }

@@ -19,9 +19,9 @@ sealed class RaidTour : Tour
         Game.Tap("CoinJasosi").Tap("CardJasosi");
         Shot<GharatPopup>("spied", after: 0);
 
-        Game.Back().Reveal("Didebani").Tap("Didebani");
+        Game.BackToVillage().Reveal("Didebani").Tap("Didebani");
         Shot<ReportsPopup>();
-        Game.Back().Arrange(player => player.Defences.Clear()).Tap("Didebani");
+        Game.BackToVillage().Arrange(player => player.Defences.Clear()).Tap("Didebani");
         Shot<ReportsPopup>("empty");
     }
 }

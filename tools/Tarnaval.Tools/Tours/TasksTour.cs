@@ -18,7 +18,7 @@ sealed class TasksTour : Tour
         Shot<TaskManagerPopup>("Daily");
         Game.Tap("ShowWeekly");
         Shot<TaskManagerPopup>("Weekly");
-        Game.Back().PassTime(TimeSpan.FromDays(1));
+        Game.BackToVillage().PassTime(TimeSpan.FromDays(1));
         Shot<BonusPopup>();
     }
 }
