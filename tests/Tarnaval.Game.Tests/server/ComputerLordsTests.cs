@@ -27,6 +27,21 @@ public class ComputerLordsTests
         Assert.Equal(sizes, again.Sizes);
     }
 
+    [Fact]
+    public void A_campaign_boss_whose_title_names_a_woman_or_a_man_wears_that_kind_of_face()
+    {
+        using var game = GameDriver.AtVillage(new() { Language = "en" }).Arrange(player => player.MapLevelsWon = 59);
+        var bosses = new Dictionary<string, int>();
+        foreach (var level in Enumerable.Range(0, 6).SelectMany(area => (int[])[10 * area + 4, 10 * area + 9]))
+            QuorConnect.POST(Form.Action("mapooni", "cbwarr").Add("lv", level), boss => bosses[boss["n"].Text] = boss["a"].Int);
+        game.Settle();
+
+        Assert.Equal(12, bosses.Count);
+        Assert.All(["Leopard Queen", "Sea Queen"], queen => Assert.Contains(bosses[queen], WomensFaces));
+        Assert.All(
+            ["Khan of the Oasis", "Emir of Salt", "Snow Warlord", "Sorcerer Vizier", "Shadow King"], man => Assert.DoesNotContain(bosses[man], WomensFaces));
+    }
+
     static (Player[] Lords, int[] Sizes) Populate(int seed)
     {
         using var server = new GameServer(new ServerOptions(null) { Seed = seed });
