@@ -28,6 +28,10 @@ internal sealed class Avatars : IDrawingSource
         new(0x28407C, Green, Gold, Garments.Brocade, new(Tan, Snow, Faces.Gentle with { Lids = .3f }, Hairs.Tresses, Helms.Crown)),
     ];
 
+    public static int Count => Sitters.Length;
+
+    public static bool ShowsWoman(int index) => Sitters[index].Head.Face.Lady;
+
     public IEnumerable<(string Key, Func<Drawing> Make)> Drawings() =>
         Sitters.Select((sitter, index) => ($"avatars/{index}", (Func<Drawing>)(() => Framed(sitter))));
 

@@ -124,7 +124,7 @@ public sealed partial class QuorPurchaseHandler
         }
 
         QuorPlugins.ShowToast("پرداخت شما با خطا همراه بود");
-        // The goods may have been credited by a request whose answer was lost.
+        // A server that does not say whose token it was may have credited this player by a request whose answer was lost.
         if (status == "duplicate")
             ShowGoods();
     }

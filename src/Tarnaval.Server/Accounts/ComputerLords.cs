@@ -1,3 +1,5 @@
+using Tarnaval.Art.Heroes;
+
 namespace Tarnaval.Server;
 
 /// <summary>The computer-made lords who fill raids, clans, rankings and reports, from beginners to champions.</summary>
@@ -14,16 +16,18 @@ sealed class ComputerLords : Module
         for (var i = 0; i < count; i++)
         {
             var (name, home) = (Table.Names[i % Table.Names.Length], Table.Homes[(i + i / Table.Names.Length) % Table.Homes.Length]);
-            realm.Add(Make(new($"{name.Fa} {home.Fa}", $"{name.En} {home.En}"), Math.Pow(i / (count - 1.0), 1.7), realm.Random));
+            realm.Add(Make(new($"{name.Fa} {home.Fa}", $"{name.En} {home.En}"), name.Woman, Math.Pow(i / (count - 1.0), 1.7), realm.Random));
         }
     }
 
     /// <param name="name">What the lord is called.</param>
+    /// <param name="woman">Whether the name is a woman's, who wears a woman's face.</param>
     /// <param name="standing">0 for a beginner, 1 for the strongest lord of the realm.</param>
     /// <param name="random">Varies lords of like standing.</param>
-    static Player Make(Words name, double standing, Random random)
+    static Player Make(Words name, bool woman, double standing, Random random)
     {
-        var lord = new Player { IsComputer = true, Name = name, Avatar = random.Next(Player.Avatars), Level = 1 + (int)(standing * 44) };
+        var faces = AvatarKinds.Of(woman);
+        var lord = new Player { IsComputer = true, Name = name, Avatar = faces[random.Next(faces.Count)], Level = 1 + (int)(standing * 44) };
         foreach (var colour in standing < .08 ? ["g", "r", "b", "y"] : (string[])["g", "r", "b", "y", "p"])
         {
             var rarity = 2 + standing * 3.6 + random.NextDouble() * .8 - .3;
@@ -35,5 +39,7 @@ sealed class ComputerLords : Module
         return lord;
     }
 
-    sealed record NameTable(Words[] Names, Words[] Homes);
+    sealed record NameTable(LordName[] Names, Words[] Homes);
+
+    sealed record LordName(string Fa, string En, bool Woman);
 }

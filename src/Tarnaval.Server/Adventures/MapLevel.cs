@@ -1,3 +1,5 @@
+using Tarnaval.Art.Heroes;
+
 namespace Tarnaval.Server;
 
 /// <param name="Name">What the land is called.</param>
@@ -7,7 +9,13 @@ namespace Tarnaval.Server;
 /// <param name="Champions">The same for its bosses, who also field one of these on each plain level after the fifth.</param>
 /// <param name="Materials">What its levels give in turn.</param>
 /// <param name="Chest">The reward for all ten.</param>
-sealed record MapArea(Words Name, Words Foes, Words[] Bosses, int[] Kinds, int[] Champions, Item[] Materials, Goods[] Chest);
+sealed record MapArea(Words Name, Words Foes, Boss[] Bosses, int[] Kinds, int[] Champions, Item[] Materials, Goods[] Chest);
+
+/// <param name="Woman">Whether the title names a woman or a man, whose face the boss then wears; null where it names neither.</param>
+sealed record Boss(string Fa, string En, bool? Woman = null)
+{
+    public Words Name => new(Fa, En);
+}
 
 /// <summary>A level of the campaign: whom it holds and what it pays.</summary>
 /// <param name="Number">From 0, through all areas.</param>
@@ -36,13 +44,21 @@ readonly record struct MapLevel(int Number)
             if (Position >= Half)
                 kinds[Position % kinds.Length] = Area.Champions[Position % kinds.Length];
             var team = kinds.Select(kind => Fighter.WithPower(kind, power, level, Math.Min(stars, CardKind.Of(kind).MaxStars)));
-            return new(IsBoss ? Area.Bosses[Position / Half] : Area.Foes, [.. team])
+            var boss = IsBoss ? Area.Bosses[Position / Half] : null;
+            return new(boss?.Name ?? Area.Foes, [.. team])
             {
                 Key = Number,
                 Clan = Area.Name,
-                Avatar = (5 + 7 * Number) % Avatars,
+                Avatar = FaceOf(boss?.Woman),
             };
         }
+    }
+
+    /// <summary>The levels' faces take turns; one that is not of the named kind gives way to one that is.</summary>
+    int FaceOf(bool? woman)
+    {
+        var face = (5 + 7 * Number) % Avatars;
+        return woman is not { } kind || AvatarKinds.Of(kind).Contains(face) ? face : AvatarKinds.Of(kind)[face % AvatarKinds.Of(kind).Count];
     }
 
     MapArea Area => Areas[Number / PerArea];

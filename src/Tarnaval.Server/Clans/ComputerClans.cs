@@ -8,6 +8,12 @@ sealed class ComputerClans : Module
 
     const int VeteransPlace = 6;
 
+    /// <summary>The fewest and the most computer-made members that a clan starts with; the most leaves a seat in a new clan.</summary>
+    const int FewestMembers = 5, MostMembers = 14;
+
+    /// <summary>How many members may move from one clan to another when the clans are made.</summary>
+    const int Shift = 4;
+
     static readonly Words[] Names = Tables.Load<Words[]>("clans");
 
     /// <summary>After the lords and the world's chat room are made, and before other modules look at the clans.</summary>
@@ -16,8 +22,11 @@ sealed class ComputerClans : Module
     public override void Populate(Realm realm)
     {
         var lords = realm.All<Player>().Where(lord => lord.Id % OneFreeIn != 1).ToArray();
-        foreach (var (place, members) in lords.Chunk((lords.Length + Names.Length - 1) / Names.Length).Index())
+        var first = 0;
+        foreach (var (place, size) in Sizes(lords.Length, Names.Length, realm.Random).Index())
         {
+            var members = lords[first..(first + size)];
+            first += size;
             var clan = Membership.Found(realm, Names[place], members[^1]);
             clan.UpgradeLevels = [.. clan.UpgradeLevels.Select(_ => 1 + place * 2 / 3 + realm.Random.Next(2))];
             (clan.MinPower, clan.Coins, clan.GiantNumber, clan.ComputerTurn) = (place < 2 ? 0 : members[0].Power / 500 * 500, 700 * place, place, 0);
@@ -25,6 +34,21 @@ sealed class ComputerClans : Module
                 (member.ClanId, member.MillContribution) = (clan.Id, clan.ValueOf(ClanUpgrade.Mill) * realm.Random.Next(1, 30));
             ComputerTalk.OpenClanRoom(realm, realm.Get<ChatRoom>(clan.RoomId)!, members);
         }
+    }
+
+    /// <summary>Shares the lords among the clans unevenly, as people would have joined them, in a way that the seed decides.</summary>
+    static int[] Sizes(int lords, int clans, Random random)
+    {
+        var sizes = Enumerable.Range(0, clans).Select(place => lords / clans + (place < lords % clans ? 1 : 0)).ToArray();
+        for (var place = 0; place < clans; place++)
+        {
+            var (other, moved) = (random.Next(clans), random.Next(-Shift, Shift + 1));
+            if (other != place && Math.Min(sizes[place] + moved, sizes[other] - moved) >= FewestMembers
+                && Math.Max(sizes[place] + moved, sizes[other] - moved) <= MostMembers)
+                (sizes[place], sizes[other]) = (sizes[place] + moved, sizes[other] - moved);
+        }
+
+        return sizes;
     }
 
     public override void Equip(Request request, StartAs start)

@@ -36,7 +36,7 @@ sealed class Receipt : Document
     public int PlayerId { get; set; }
 }
 
-/// <summary>Tells the game how to pay, and credits what the simulated stores have been paid for, each token once.</summary>
+/// <summary>Tells the game how to pay, and credits what the simulated stores have been paid for, each token once and to one player.</summary>
 sealed class Payments : Module
 {
     public override void Settings(Request request, Fields settings)
@@ -82,8 +82,10 @@ sealed class Payments : Module
             return "invalid";
         }
 
-        if (request.Realm.Where<Receipt>(nameof(Receipt.Token), token).Count > 0)
-            return "duplicate";
+        // A token that this player has been credited for is asked about again when the answer was lost: it is theirs, and
+        // already granted. Only one credited to someone else is a duplicate.
+        if (request.Realm.Where<Receipt>(nameof(Receipt.Token), token) is [var receipt, ..])
+            return receipt.PlayerId == request.Player.Id ? "ok" : "duplicate";
         request.Realm.Add(new Receipt { Token = token, PlayerId = request.Player.Id });
         product.Credit(request);
         return "ok";

@@ -61,6 +61,44 @@ public class BillingTests
         AssertSettled(game.Wait(Checks), crystal: 100);
     }
 
+    [Theory]
+    [InlineData("gog")]
+    [InlineData("myk")]
+    public void A_purchase_whose_answer_was_lost_is_confirmed_by_the_next_check_and_its_action_runs(string store)
+    {
+        using var game = GameDriver.AtVillage(new() { Store = store })
+            .Arrange(player => player.StarPaths.Values.ToList().ForEach(path => path.Damage = Player.Most));
+        game.Tap("ShowEventsPopup").Tap("Enter_PathStar5").Tap("Step19/GPath/Collect");
+        game.Toasts.Clear();
+        game.Network.Drop("zdt2", afterServer: true);
+        game.Tap("BuyPlus5").Tap("Pay").Wait(Checks);
+
+        var checks = game.Network.Sent("zdt2");
+        Assert.Equal((2, checks[0]["tokenid"]), (checks.Count, checks[1]["tokenid"]));
+        Assert.Equal([Bought], game.Toasts);
+        Assert.Equal("[]", PlayerPrefs.GetString("buys"));
+        Assert.Empty(game.Phone.StoreBilling.Unconsumed.Concat(game.Phone.PlatformBilling.Unfinished));
+        // The path was reloaded with its five bought steps, which were granted once.
+        Assert.Single(game.Tap("Step24/GPath/Collect").Named("Step24/GPath/Collected"));
+        Assert.Equal(5, game.Saved.StarPaths[5].BoughtSteps);
+    }
+
+    [Fact]
+    public void A_token_credited_to_another_player_is_a_failure_and_gives_them_nothing()
+    {
+        using var buyer = OpenShop("myk").Tap("CrystalPack/Buy").Tap("Pay").Wait(Checks);
+        var token = buyer.Network.Sent("zdt2").Single()["tokenid"];
+        using var other = GameDriver.AtVillage(new() { Beside = buyer, Seed = 2, Store = "myk" })
+            .Arrange(player => player.ItemCounts[ItemIndex.Crystal] = 0);
+        other.World.Enter();
+        QuorPurchaseHandler.AddBuys(token, "crystal1", "pending");
+
+        AssertSettled(other.Wait(Checks), crystal: 0);
+        Assert.Equal(token, other.Network.Sent("zdt2").Single()["tokenid"]);
+        Assert.Equal([Failed], other.Toasts);
+        Assert.Equal(100, buyer.Saved.Count(Item.Crystal));
+    }
+
     [Fact]
     public void Two_purchases_that_wait_together_are_each_credited_and_consumed()
     {
@@ -86,7 +124,8 @@ public class BillingTests
         QuorPurchaseHandler.AddBuys(token.Replace("crystal1", "crystal6"), "crystal6", "pending");
 
         AssertSettled(game.Wait(Checks), crystal: 100);
-        Assert.Equal([Bought, Failed, Failed, Failed], game.Toasts);
+        // The real token is this player's own and was credited before: asked again, it is confirmed, and not credited twice.
+        Assert.Equal([Bought, Bought, Failed, Failed], game.Toasts);
     }
 
     [Fact]
