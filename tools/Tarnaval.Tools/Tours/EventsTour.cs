@@ -21,7 +21,8 @@ sealed class EventsTour : Tour
         Game.BackToVillage().Tap("ShowEventsPopup");
         Shot<EventsPopup>("locked");
 
-        Game.BackToVillage().Arrange(player => Wound(player, Opponent.GiantDamagePerPower * player.TeamPower)).Tap("ShowAdventurePopup").Tap("Enter_FridayQool");
+        Game.BackToVillage().Arrange(player => Wound(player, Opponent.GiantDamagePerPower * player.TeamPower))
+            .Tap("ShowAdventurePopup").Tap("Enter_FridayQool");
         Shot<QoolPopup>();
         Game.Tap("QoolPopup/Exit").Arrange(player => Wound(player, Player.Most)).Tap("Enter_FridayQool");
         Shot<QoolPopup>("fallen");
