@@ -6,7 +6,7 @@ namespace Tarnaval.Phone;
 /// <param name="options">Its owner's wishes and handlers.</param>
 /// <param name="folder">The one folder that files may come from.</param>
 /// <param name="warmedUp">Ends when a page can be opened without holding the game up.</param>
-public sealed partial class SimulatedWebView(WebViewOptions options, string folder, Task warmedUp) : WebView
+public sealed partial class SimulatedWebView(WebViewOptions options, string folder, Task warmedUp) : WebView, IBackable
 {
     const float ZoomStep = .125f, LeastZoom = .875f, MostZoom = 1.5f;
 
@@ -118,4 +118,12 @@ public sealed partial class SimulatedWebView(WebViewOptions options, string fold
     void ZoomOut() => paper.Zoom = Math.Max(LeastZoom, paper.Zoom - ZoomStep);
 
     void CloseView() => Tell(options.Message, "close");
+
+    /// <summary>The page is closed by the back key as by its own close button, when it has one; the game's own button answers otherwise.</summary>
+    public bool Back()
+    {
+        if (options.CloseButton)
+            CloseView();
+        return options.CloseButton;
+    }
 }
