@@ -116,7 +116,7 @@ public sealed partial class QUORHelp : View
         foreach (var (position, item) in ShowHideItems.Index())
             item.Active = Toshow.Contains(position);
         Allowclick = taught = step.Active = EndHelp.Active = true;
-        step.AtHisFeet(EndHelp, inward: 8, up: -2);
+        step.Carry(EndHelp);
         BT.Clicked = () =>
         {
             if (Allowclick)
