@@ -62,6 +62,9 @@ public sealed class HelpStep : Node
     /// <summary>The rectangles of the vizier and of his words on the canvas, as drawn.</summary>
     public IEnumerable<Rect> Figure => ((Node?[])[vizier, bubble]).OfType<Node>().Select(node => node.CanvasRect);
 
+    /// <summary>The figure and the counter at his feet, which the hand must not hide either.</summary>
+    IEnumerable<Rect> WithCounter => counter is { Shown: true } ? Figure.Append(counter.CanvasRect) : Figure;
+
     protected override void OnShow()
     {
         var exhibit = makeExhibit?.Invoke();
@@ -109,7 +112,7 @@ public sealed class HelpStep : Node
     /// <summary>What the hand must not hide: the vizier and his words, what the step speaks of, the target's texts, and the others if it can.</summary>
     List<Sight> Avoided()
     {
-        var keep = Figure.Select(area => new Sight(area, Clearance.Named)).ToList();
+        var keep = WithCounter.Select(area => new Sight(area, Clearance.Named)).ToList();
         keep.AddRange(Mentions().OfType<Node>().Where(node => node.Shown).Select(node => new Sight(node.CanvasRect, Clearance.Named)));
         if (Target() is { } target)
             keep.AddRange(Clearance.Texts(target, null).Select(text => text with { Weight = Clearance.Named }));
@@ -144,20 +147,23 @@ public sealed class HelpStep : Node
         PlaceCounter();
     }
 
-    /// <summary>The vizier's and his words' rectangles on the canvas, were he to stand at <paramref name="place"/>.</summary>
-    static IEnumerable<Rect> Parts((float Left, bool FacesLeft) place, Rect screen)
+    /// <summary>The rectangles on the canvas of the vizier, his words and the counter at his feet, were he to stand at <paramref name="place"/>.</summary>
+    IEnumerable<Rect> Parts((float Left, bool FacesLeft) place, Rect screen)
     {
         var corner = screen.Min + new Vector2(place.Left, 0);
         var figure = place.FacesLeft ? VizierArea with { Min = new(SpeakerSize.X - VizierArea.Max.X, VizierArea.Min.Y) } : VizierArea;
-        return [Clearance.Moved(BubbleArea, corner), Clearance.Moved(figure, corner)];
+        IEnumerable<Rect> parts = [Clearance.Moved(BubbleArea, corner), Clearance.Moved(figure, corner)];
+        return counter == null ? parts : parts.Append(new(screen.Min + new Vector2(CounterLeft(place), -CounterDrop), counter.Size));
     }
+
+    /// <summary>The counter's left edge, from the screen's left edge.</summary>
+    float CounterLeft((float Left, bool FacesLeft) place) =>
+        place.FacesLeft ? place.Left + SpeakerSize.X - CounterInward - counter!.Size.X : place.Left + CounterInward;
 
     void PlaceCounter()
     {
-        if (counter == null || stand is not { } place)
-            return;
-        var left = place.FacesLeft ? place.Left + SpeakerSize.X - CounterInward - counter.Size.X : place.Left + CounterInward;
-        counter.At(Align.BottomLeft, left, -CounterDrop);
+        if (counter != null && stand is { } place)
+            counter.At(Align.BottomLeft, CounterLeft(place), -CounterDrop);
     }
 
     Node Speaker(bool facesLeft)
