@@ -32,7 +32,8 @@ public sealed class GItemsPopup : QuorPopup
     protected override Node Build() => Kit.Window(Kit.Title("انبار"), Exit, 1224, 624, Kit.Row(
         Kit.Column(
             new Showcase("buildings/storehouse"),
-            Kit.Panel(Kit.Paragraph("هر چه از کشتزار و نبرد و صندوق‌ها به دست می‌آورید اینجا می‌ماند تا خرج ساختمان‌ها و کارت‌ها شود.")).Height(160))
+            Kit.Panel(Kit.Paragraph("هر چه از کشتزار و نبرد و صندوق‌ها به دست می‌آورید اینجا می‌ماند تا خرج ساختمان‌ها و کارت‌ها شود."))
+                .Height(160).Named("About"))
             .Gap(16).Width(328),
         Kit.Scenery("backdrops/armoury", Kit.Scroll(Goods()).Margin(12))).Gap(16));
 

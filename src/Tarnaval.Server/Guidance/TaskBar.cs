@@ -17,7 +17,10 @@ public sealed partial class Player
 /// <summary>The guided task that every snapshot carries, and its reward.</summary>
 sealed class TaskBar : Module
 {
-    /// <summary>The tutorial ends by pointing at the bar, which must be there by then.</summary>
+    /// <summary>
+    /// The tutorial ends by pointing at the bar, which must be there by then: from this step, or as soon as the lord is back from the
+    /// tutorial's map battle, before the game has reported the steps after it.
+    /// </summary>
     const int ShownFromStep = 22;
 
     const int Experience = 10, LongestStep = 40;
@@ -60,7 +63,7 @@ sealed class TaskBar : Module
 
     static GuidedTask? Current(Player player)
     {
-        var task = player.TutorialStep >= ShownFromStep ? GuidedChain.All.ElementAtOrDefault(player.GuidedTasksDone) : null;
+        var task = player.TutorialStep >= ShownFromStep || player.BattlesFought > 0 ? GuidedChain.All.ElementAtOrDefault(player.GuidedTasksDone) : null;
         return task != null && player.Level < task.Level && !task.IsDone(player) ? GuidedChain.WayTo(task) : task;
     }
 

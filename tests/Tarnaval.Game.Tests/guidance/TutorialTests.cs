@@ -32,6 +32,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_server_hears_of_the_end_only_after_the_last_step()
+    {
+        game.PlayTutorial(until: 23);
+        Assert.Equal((SceneNames.Home, 23, 1), (game.Scene, game.TutorialStep, game.Saved.BattlesFought));
+        Assert.Equal(21, game.Saved.TutorialStep);
+        Assert.Contains("یک مزرعه گندم بسازید", game.PlayTutorial(until: 24).Wait(2).Texts<TaskManager>());
+
+        game.PlayTutorial();
+        Assert.Equal(
+            [.. ((int[])[0, 1, 2, 3, 4, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 21, 23, 24, 25]).Select(step => $"cc0d=holop&ccto=uphlp&help={step}")],
+            game.Network.Sent("holop/uphlp").Select(request => request.Own));
+        AssertFinished();
+    }
+
+    [Fact]
     public void The_first_tap_raises_an_army_that_fells_the_giant()
     {
         game.PlayTutorial(until: 6).Wait(1).Tap("BT", settle: false);
@@ -49,7 +64,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(0, 0), InlineData(1, 1), InlineData(2, 2), InlineData(3, 2), InlineData(4, 4), InlineData(5, 5), InlineData(6, 5), InlineData(7, 5)]
     [InlineData(8, 8), InlineData(9, 9), InlineData(10, 9), InlineData(11, 11), InlineData(12, 11), InlineData(13, 14), InlineData(14, 14)]
     [InlineData(15, 14), InlineData(16, 14), InlineData(17, 14), InlineData(18, 14)]
-    [InlineData(21, 14), InlineData(22, 14), InlineData(23, 25), InlineData(24, 25)]
+    [InlineData(21, 14), InlineData(22, 14), InlineData(23, 24), InlineData(24, 24)]
     public void After_quitting_it_goes_on_from_the_nearest_step_and_gives_nothing_twice(int quitAt, int resumesAt)
     {
         game.PlayTutorial(until: quitAt).Restart(saved: quitAt % 2 == 0).ReachVillage();

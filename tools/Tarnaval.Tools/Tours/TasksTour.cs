@@ -20,5 +20,9 @@ sealed class TasksTour : Tour
         Shot<TaskManagerPopup>("Weekly");
         Game.BackToVillage().PassTime(TimeSpan.FromDays(1));
         Shot<BonusPopup>();
+
+        // The command centre's task: the hand on the upgrade leaves the new capacity in sight.
+        Begin(StartAs.Graduate).Arrange(player => player.GuidedTasksDone = 6).Wait(2).Tap("MarkazFarmandehi");
+        Shot<TownHallPopup>("Task", after: 1);
     }
 }

@@ -12,7 +12,10 @@ sealed class TutorialTour : Tour
         Picture(6);
         Game.Tap("BT");
         Shot<QUORHelp>("army", after: 4);
-        Game.PlayTutorial(look: Picture);
+        Game.PlayTutorial(until: 18, look: Picture);
+        Picture(18);
+        // The taps pass the second and third card by; a game resumed there shows them.
+        Game.ShowTutorialStep(19).PlayTutorial(look: Picture);
         Shot("Home-after-tutorial");
     }
 

@@ -48,12 +48,11 @@ public sealed partial class QUORHelp
         else
         {
             HelpSteps = new HelpStep?[WarManager.TutorialGiantStep + 1];
-            HelpSteps[^1] = new("warqool", "", "روی این دسته بزرگ گوهر بزنید. هر گوهر یک سرباز می‌شود!")
+            HelpSteps[^1] = new HelpStep("warqool", "", "روی این دسته بزرگ گوهر بزنید. هر گوهر یک سرباز می‌شود!")
             {
                 Target = () => World.Find(FirstGem),
                 Halo = new(72, 140),
-                Indent = 296,
-            };
+            }.Speaking(() => WarManager.instance?.User.Cards ?? []);
         }
 
         panels.Holding(HelpSteps.OfType<HelpStep>());
@@ -76,7 +75,7 @@ public sealed partial class QUORHelp
             Step("qoolcardadded", "دیو از پا درآمد! پهلوانی که در بند او بود به سپاه شما پیوست.", adds: "ShowCardsPopup").Showing(NewestCard),
             Step("buildanbar", "گندم و چوب دهکده جای امنی می‌خواهد. اینجا یک انبار بسازیم.", Storehouse, adds: "WheatCounter WoodCounter"),
             Step("openanbar", "انبار آماده است. سری به آن بزنیم.", Storehouse, adds: "ShowGItemsPopup " + Storehouse),
-            Step("exitanbar", "هر چه به دست بیاورید اینجا می‌ماند. حالا انبار را ببندید.", "GItemsPopup/Exit"),
+            Step("exitanbar", "هر چه به دست بیاورید اینجا می‌ماند. حالا انبار را ببندید.", "GItemsPopup/Exit").Speaking(() => [Locate("GItemsPopup/About")]),
             Step("openmaydan2", "یک سپاه چهار پهلوان از چهار رنگ می‌خواهد. به میدان برگردیم.", Square, adds: "OpenShop"),
             Step("buycard2", "دو پهلوان کم داریم. یک بسته دیگر باز کنید.", FirstPack),
             Step("buycard3", "آفرین! یکی دیگر ، و سپاه کامل است.", FirstPack),
@@ -87,11 +86,11 @@ public sealed partial class QUORHelp
             CardStep("chooseCard1", "روی کارت هر پهلوان بزنید تا به سپاه بپیوندد.", 3),
             CardStep("chooseCard2", "حالا پهلوانی از رنگی دیگر.", 0),
             CardStep("chooseCard3", "و یکی دیگر. از هر رنگ یک پهلوان به نبرد می‌رود.", 1),
-            Step("chooseCard4", "یا کار را به من بسپارید تا بهترین‌ها را برایتان برگزینم.", "AutoChoose"),
-            Step("startAttack", "حمله! یادتان باشد : هر چه دسته گوهرها بزرگ‌تر ، سرباز بیشتر.", "StartWar"),
+            Step("chooseCard4", "یا کار را به من بسپارید تا بهترین‌ها را برایتان برگزینم.", "AutoChoose").Set(OfTheArmy),
+            Step("startAttack", "حمله! یادتان باشد : هر چه دسته گوهرها بزرگ‌تر ، سرباز بیشتر.", "StartWar").Set(OfTheArmy),
             Step("showWinMaplevel", QuorPrefs.GetString("warrez") == "win"
                 ? "پیروز شدید ، سرورم! راه مرحله بعد باز شد. حالا به دهکده برگردیم."
-                : "این اردو هنوز پابرجاست ، اما باز خواهیم گشت. حالا به دهکده برگردیم.", "MapPopup/back"),
+                : "این اردو هنوز پابرجاست ، اما باز خواهیم گشت. حالا به دهکده برگردیم.", "MapPopup/back").Speaking(() => [Locate("MapPopup/Level1")]),
             Step("taskchist", "کار بعدی را همیشه اینجا برایتان می‌نویسم ، با پاداشش. ترنوال از آن شماست!", "TaskBar", adds: "TaskBar CrystalCounter"),
         ];
 
@@ -102,7 +101,10 @@ public sealed partial class QUORHelp
         }
 
         HelpStep CardStep(string name, string words, int position) =>
-            Step(name, words).Set(step => step.Target = () => ListedCards().ElementAtOrDefault(position));
+            Step(name, words).Set(OfTheArmy).Set(step => step.Target = () => ListedCards().ElementAtOrDefault(position));
+
+        // The slots that the chosen heroes go to.
+        static void OfTheArmy(HelpStep step) => step.Speaking(() => HamleChooseCardPopup.instance?.Tree().OfType<CardSlots>() ?? []);
     }
 
     /// <summary>A building, shown or not; else the shown object of that name. "Popup/Button" looks inside another.</summary>

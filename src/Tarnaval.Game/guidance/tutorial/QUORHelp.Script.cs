@@ -225,9 +225,6 @@ public sealed partial class QUORHelp
 
     void LeaveMap()
     {
-        // By now the server may count the tutorial as over, and then no popup closes while a request is in flight.
-        if (QuorConnect.sending)
-            return;
         // The chooser and the hub are still there only if the battle never began.
         foreach (var popup in (QuorPopup?[])[CardsPopup.instance, MapPopup.instance, AdventurePopup.instance])
             popup?.BaseExit();

@@ -93,7 +93,7 @@ public sealed partial class QUORHelp : View
         sequence = Run(HelpStepCheck_ShowHide());
     }
 
-    /// <summary>Shows the current step, or finishes the tutorial when the scene has no such step.</summary>
+    /// <summary>Shows the current step, or finishes the tutorial once its last step has been done.</summary>
     IEnumerable<Wait> HelpStepCheck_ShowHide()
     {
         CamMove?.TakesInput = false;
@@ -104,8 +104,10 @@ public sealed partial class QUORHelp : View
 
         if (Current is { } step)
             Show(step);
-        else
+        else if (stepp >= Finished)
             Finish();
+        else
+            StandAside();
     }
 
     void Show(HelpStep step)
@@ -114,7 +116,7 @@ public sealed partial class QUORHelp : View
         foreach (var (position, item) in ShowHideItems.Index())
             item.Active = Toshow.Contains(position);
         Allowclick = taught = step.Active = EndHelp.Active = true;
-        step.AtHisFeet(EndHelp, inward: 8, up: -2);
+        step.Carry(EndHelp);
         BT.Clicked = () =>
         {
             if (Allowclick)
@@ -133,6 +135,13 @@ public sealed partial class QUORHelp : View
         stepp = Finished;
         // The back key and the village's stage go by the server's copy of the step.
         SaveHelpStep(then: taught ? () => QuorConnect.SyncUserData(loading: false) : null);
+    }
+
+    /// <summary>The step is played in another scene, such as the map battle between the village's steps: keep out of its way, and say nothing.</summary>
+    void StandAside()
+    {
+        Active = EndHelp.Active = false;
+        CamMove?.TakesInput = !QuorPopup.AnyOpen;
     }
 
     void SaveHelpStep(Action? then = null) => QuorConnect.POST(Form.Action("holop", "uphlp").Add("help", stepp), _ => then?.Invoke(), loading: false);
