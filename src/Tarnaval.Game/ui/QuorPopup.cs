@@ -64,10 +64,13 @@ public abstract class QuorPopup : Screen, IBackable
     /// <summary>The topmost popup takes the press; during the tutorial it does nothing with it.</summary>
     public bool Back()
     {
-        if (TutorialOver)
+        if (TutorialOver && Closable)
             BackKey();
         return true;
     }
+
+    /// <summary>A window that shows no close button, such as a notice that ends the game, is not closed by the back key either.</summary>
+    bool Closable => Root.Tree().FirstOrDefault(static node => node is Button { Name: "Exit" }) is not { } close || close.Shown;
 
     /// <summary>Closes as the close button would, but without what an override of <see cref="Exit"/> adds.</summary>
     protected virtual void BackKey() => BaseExit();

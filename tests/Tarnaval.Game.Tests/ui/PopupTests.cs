@@ -51,6 +51,17 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_leaves_open_a_notice_that_has_no_close_button()
+    {
+        game.Network.Replace("gbee2", """{"errr":"x","errr2":"Your session has ended"}""");
+        game.Reveal("Makhfigah").Tap("Makhfigah");
+        Assert.True(game.Back().IsOpen<SimplePopUp>() && game.IsOpen<MakhfigahPopup>());
+
+        using var outdated = new GameDriver(new() { Gate = Gate.Update });
+        Assert.True(outdated.Wait(20).Back().IsOpen<UpdatePopup>());
+    }
+
+    [Fact]
     public void During_a_cave_run_the_back_key_leaves_the_run_only_and_the_hub_stays()
     {
         game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1).Tap("Enter_Ghar1").Wait(1).Tap("AutoChoose").Tap("StartWar").Wait(1);
