@@ -130,6 +130,13 @@ public class TextTests : Stage
         input.Press(Key.Cut);
         Play();
         Assert.Equal(("x", "🏳️‍🌈"), (field.Text, input.Clipboard.Text));
+
+        // A field that is nearly full takes no half of a family.
+        (field.MaxLength, field.Text) = (6, "abc");
+        input.Press(Key.End);
+        input.Type("👨‍👩‍👧d");
+        Play();
+        Assert.Equal("abc", field.Text);
     }
 
     /// <summary>The lengths of the inked stretches, from the left or from the top.</summary>

@@ -43,14 +43,21 @@ sealed class TextEditor
     {
         var (start, end) = Selection;
         var kept = new StringBuilder();
-        foreach (var rune in text.EnumerateRunes())
+        // A character as the player sees it goes in whole or not at all, so that the limit never leaves half a joined emoji.
+        for (var elements = StringInfo.GetTextElementEnumerator(text); elements.MoveNext();)
         {
-            if (Text.Length - (end - start) + kept.Length + rune.Utf16SequenceLength > MaxLength)
+            var element = new StringBuilder();
+            foreach (var rune in elements.GetTextElement().EnumerateRunes())
+            {
+                if (Rune.IsWhiteSpace(rune))
+                    element.Append(' ');
+                else if (!Rune.IsControl(rune))
+                    element.Append(rune.ToString());
+            }
+
+            if (Text.Length - (end - start) + kept.Length + element.Length > MaxLength)
                 break;
-            if (Rune.IsWhiteSpace(rune))
-                kept.Append(' ');
-            else if (!Rune.IsControl(rune))
-                kept.Append(rune.ToString());
+            kept.Append(element);
         }
 
         Text = Text[..start] + kept + Text[end..];
