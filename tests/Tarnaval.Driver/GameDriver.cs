@@ -142,14 +142,14 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Plays until the requests have been answered and a popup has had time to open.</summary>
+    /// <summary>Plays until the requests have been answered, or wait only for a test's delay, and a popup has had time to open.</summary>
     public GameDriver Settle()
     {
         const int QuietSteps = 18, MostSteps = 500;
         for (int quiet = 0, steps = 0; quiet < QuietSteps && steps < MostSteps; steps++)
         {
             Step();
-            quiet = Network.Busy ? 0 : quiet + 1;
+            quiet = Network.Busy || QuorConnect.instace?.Resending > 0 ? 0 : quiet + 1;
         }
 
         return this;

@@ -18,6 +18,9 @@ public sealed record SentRequest(string Url, IReadOnlyList<KeyValuePair<string, 
     public string Own => string.Join('&', Fields.TakeWhile(pair => pair.Key != "att").Select(pair => $"{pair.Key}={pair.Value}"));
 
     public string this[string name] => Fields.Last(pair => pair.Key == name).Value;
+
+    /// <summary>The action's id, which its retries keep; empty for a request without one.</summary>
+    public string Id => Fields.LastOrDefault(pair => pair.Key == QuorConnect.ActionIdField).Value ?? "";
 }
 
 /// <summary>What becomes of a request; <paramref name="server"/> asks the real one. Null loses it without an answer.</summary>

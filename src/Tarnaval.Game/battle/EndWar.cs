@@ -3,8 +3,6 @@ namespace Tarnaval.Game.Battle;
 /// <summary>The end panel: it reports the battle, shows the server's verdict and leads back to the village.</summary>
 public sealed partial class EndWar : View
 {
-    const float ResendSeconds = 1;
-
     /// <summary>The result has been handed over.</summary>
     bool sending;
 
@@ -47,8 +45,8 @@ public sealed partial class EndWar : View
     public void ExitWar() => QuorPlugins.ShowsimplePopUp2("خروج از جنگ", "با خروج از جنگ ، هیچ جایزه ایی به شما تعلق نمیگیرد", backToHome);
 
     /// <summary>
-    /// Only an answer of the server's is a verdict. One that could not be read is asked again, since the server gives a report that comes
-    /// again the verdict that it gave the first time; a refused one is no defeat.
+    /// Only an answer of the server's, which always says whether the battle was won, is a verdict; the request layer asks again for
+    /// any other, and the server answers a report that comes again with the verdict that it gave the first time. A refused one is no defeat.
     /// </summary>
     void Report(string data, string flgd, string star45) => QuorConnect.POST(
         Form.Action("hoomela", "endrwar2")
@@ -56,13 +54,12 @@ public sealed partial class EndWar : View
             .Add("data", data).Add("flgd", flgd).Add("st45", star45).Add("vv", "3"),
         reply =>
         {
-            if (QuorConnect.Unreadable(reply) || !reply.IsObject)
-                After(ResendSeconds, () => Report(data, flgd, star45));
-            else if (reply.Refused)
+            if (reply.Refused)
                 ShowUnrecorded();
             else
                 ShowVerdict(reply);
-        });
+        },
+        expects: reply => reply["win"].IsSet);
 
     void ShowUnrecorded()
     {

@@ -42,10 +42,10 @@ public sealed partial class QuorConnect
         StartClock();
     }
 
-    /// <summary>A refusal or a garbled reply is no answer: only a real "ch" may send a known device to register again.</summary>
+    /// <summary>A refusal is no answer, and a reply without "ch" is asked for again: only a real "ch" may send a known device to register again.</summary>
     void CheckDevice() => POST(Form.Action("fcheck2"), reply =>
     {
-        if (!IsAnswer(reply) || !reply["ch"].IsSet)
+        if (reply.Refused)
         {
             After(StartUpRetrySeconds, CheckDevice);
             return;
@@ -63,7 +63,7 @@ public sealed partial class QuorConnect
         SplashSyncUser();
         SplashManager.Say("Loading Game Data ...");
         PlayerPrefs.TutorialStep = PlayerPrefs.TutorialOver;
-    });
+    }, expects: reply => reply["ch"].IsSet);
 
     /// <summary>The server registers a device once, however often it is asked, so a registration without an answer is asked for again.</summary>
     void Register()
@@ -78,9 +78,6 @@ public sealed partial class QuorConnect
         });
     }
 
-    /// <summary>Whether a start-up reply is the server's record, not a refusal nor what was left of a garbled body.</summary>
-    static bool IsAnswer(Json reply) => reply.IsObject && !reply.Refused;
-
     void SplashSyncUser()
     {
         SplashManager.instance?.SetNotifs();
@@ -90,7 +87,7 @@ public sealed partial class QuorConnect
     /// <summary>The settings are asked for only with a session, which only a real user snapshot brings: without one the server would end the game.</summary>
     void FetchFirstUser() => POST(Form.Action("sfsync"), reply =>
     {
-        if (!UserSnapshot.IsIn(reply) || reply.Refused)
+        if (reply.Refused)
         {
             After(StartUpRetrySeconds, FetchFirstUser);
             return;
@@ -98,7 +95,7 @@ public sealed partial class QuorConnect
 
         UserSnapshot.StoreFirst(reply);
         After(1, GetSetting);
-    });
+    }, expects: UserSnapshot.IsIn);
 
     void GetSetting()
     {
@@ -107,7 +104,7 @@ public sealed partial class QuorConnect
             .Add("dev", $"{Device.Model}-{Device.OperatingSystem}");
         POST(form, reply =>
         {
-            var usable = reply.IsObject && !reply.Refused;
+            var usable = !reply.Refused;
             if (usable)
             {
                 SettingsSnapshot.Store(reply);
@@ -123,7 +120,7 @@ public sealed partial class QuorConnect
             else
                 WaitForSettings();
             World.Service<IPushMessaging>().Subscribe(FirebaseManager.AllPlayersTopic + lang);
-        });
+        }, expects: reply => reply.IsObject);
     }
 
     void WaitForSettings()

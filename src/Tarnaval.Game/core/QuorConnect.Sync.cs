@@ -18,5 +18,5 @@ public sealed partial class QuorConnect
         if (UserSnapshot.IsIn(reply))
             UserSnapshot.StoreRefresh(reply);
         aftersync?.Invoke();
-    }, loading, sendin: false);
+    }, loading, sendin: false, expects: reply => reply.Text == "ok" || UserSnapshot.IsIn(reply));
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace Tarnaval.Game.Core;
 
@@ -8,8 +9,14 @@ namespace Tarnaval.Game.Core;
 /// </summary>
 public sealed partial class QuorConnect : Component
 {
-    const float RetrySeconds = .5f, SlowRetrySeconds = 2.5f;
+    const float RetrySeconds = .5f, SlowRetrySeconds = 2.5f, LongestUnreadableWait = 4;
     const int QuickProbes = 3;
+
+    /// <summary>The form field that carries an action's id, which every retry keeps, so that the server can answer a repeat with its first reply.</summary>
+    public const string ActionIdField = "rqid";
+
+    /// <summary>Shown once while requests are sent again because their replies could not be read.</summary>
+    const string UnreadableNotice = "پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم";
 
     /// <summary>The player's actions that have passed their probe and wait for their replies.</summary>
     int actionsInFlight;
@@ -19,6 +26,9 @@ public sealed partial class QuorConnect : Component
 
     /// <summary>Failed probes in a row, shared by all requests.</summary>
     int checkInternetNum;
+
+    /// <summary>The requests that are sent again because their last reply could not be read; the notice shows when the first begins.</summary>
+    int unreadableInFlight;
 
     public static QuorConnect? instace => World.Current.Instance<QuorConnect>();
 
@@ -43,6 +53,9 @@ public sealed partial class QuorConnect : Component
     /// <summary>Whether the last probe succeeded.</summary>
     public bool Internet { get; private set; }
 
+    /// <summary>Requests that wait out a pause before they are sent again.</summary>
+    public int Resending { get; private set; }
+
     static IDevice Device => World.Current.Service<IDevice>();
 
     static IHttp Http => World.Current.Service<IHttp>();
@@ -54,10 +67,13 @@ public sealed partial class QuorConnect : Component
     /// <param name="func">Gets the reply's "resp", a refusal too, even when the screen that asked has closed.</param>
     /// <param name="loading">Shows the village's busy overlay meanwhile.</param>
     /// <param name="sendin">Raises <see cref="sending"/> meanwhile.</param>
-    public static void POST(Form nData, Action<Json>? func, bool loading = true, bool sendin = true) => instace?.POSTT(nData, func, loading, sendin);
+    /// <param name="expects">What an answer that is no refusal looks like; any other is taken as unreadable, and asked for again.</param>
+    public static void POST(Form nData, Action<Json>? func, bool loading = true, bool sendin = true, Func<Json, bool>? expects = null) =>
+        instace?.POSTT(new Flight(nData, func, loading, sendin, expects));
 
-    /// <summary>Sends a request to another script; it leaves <see cref="sending"/> alone and takes any body, however short.</summary>
-    public static void POST2(string URL, Form nData, Action<Json>? func, bool loading) => instace?.POSTT2(URL, nData, func, loading);
+    /// <summary>Sends a request to another script; it leaves <see cref="sending"/> alone and does not send a short body again at once.</summary>
+    public static void POST2(string URL, Form nData, Action<Json>? func, bool loading) =>
+        instace?.POSTT2(URL, new Flight(nData, func, loading, MarksBusy: false));
 
     /// <summary>Runs <paramref name="action"/> once the server can be reached, however long that takes.</summary>
     public void CheckInternet(Action action)
@@ -85,8 +101,6 @@ public sealed partial class QuorConnect : Component
         }));
     }
 
-    void POSTT(Form form, Action<Json>? func, bool loading, bool sendin) => POSTT(new Flight(form, func, loading, sendin));
-
     /// <summary>Sends, and sends again until a reply of more than one character comes. Every retry keeps the caller's wishes.</summary>
     void POSTT(Flight flight) => Begin(flight, () =>
     {
@@ -95,29 +109,38 @@ public sealed partial class QuorConnect : Component
         Http.Post(WithFreshQuery(SURL2), flight.Form.Fields, WhileAlive(reply =>
         {
             if (reply.Failed)
-                After(RetrySeconds, () => POSTT(flight));
+                Resend(RetrySeconds, () => POSTT(flight));
             else if (reply.Text.Length <= 1)
                 POSTT(flight);
             else
-                Deliver(reply.Text, flight);
+                Deliver(reply.Text, flight, () => POSTT(flight));
         }));
     });
-
-    void POSTT2(string url, Form form, Action<Json>? func, bool loading) => POSTT2(url, new Flight(form, func, loading, MarksBusy: false));
 
     void POSTT2(string url, Flight flight) => Begin(flight, () => Http.Post(WithFreshQuery(url), flight.Form.Fields, WhileAlive(reply =>
     {
         if (reply.Failed)
-            After(RetrySeconds, () => POSTT2(url, flight));
+            Resend(RetrySeconds, () => POSTT2(url, flight));
         else
-            Deliver(reply.Text, flight);
+            Deliver(reply.Text, flight, () => POSTT2(url, flight));
     })));
+
+    /// <summary>Sends a request again after a pause. It is the same action with the same id, so the server answers it only once.</summary>
+    void Resend(float seconds, Action send)
+    {
+        Resending++;
+        After(seconds, () =>
+        {
+            Resending--;
+            send();
+        });
+    }
 
     void Begin(Flight flight, Action post)
     {
         flight.Form.Add("att", QuorPrefs.GetString("att")).Add("did", Device.Id).Add("usid", QuorPrefs.GetInt("uid"))
             .Add("boi", GameSettings.Current.ApplicationId).Add("cstore", storeText).Add("lver", GameSettings.Current.Version)
-            .Add("ln", lang).Add("tz", Device.TimeZone);
+            .Add("ln", lang).Add("tz", Device.TimeZone).Add(ActionIdField, flight.Id);
         if (flight.ShowsOverlay && InVillage && !flight.HoldsOverlay)
         {
             (flight.HoldsOverlay, overlaysInFlight) = (true, overlaysInFlight + 1);
@@ -127,14 +150,25 @@ public sealed partial class QuorConnect : Component
         CheckInternet(post);
     }
 
-    void Deliver(string body, Flight flight)
+    /// <summary>Hands a reply to its caller or, when it cannot be read, sends the request again, ever more slowly, with its busy marks still raised.</summary>
+    void Deliver(string body, Flight flight, Action sendAgain)
     {
+        var (kind, resp) = Read(body, flight.Expects);
+        if (kind == ReplyKind.Unreadable)
+        {
+            // A quiet request tries again without a word, as it does when the connection fails.
+            if (flight.UnreadableTries++ == 0 && flight.PlayerWaits && unreadableInFlight++ == 0)
+                QuorPlugins.ShowToast(UnreadableNotice);
+            Resend(Math.Min(LongestUnreadableWait, RetrySeconds * (1 << Math.Min(flight.UnreadableTries - 1, 4))), sendAgain);
+            return;
+        }
+
+        if (flight.UnreadableTries > 0 && flight.PlayerWaits)
+            unreadableInFlight--;
         if (flight.HoldsMark)
             (flight.HoldsMark, actionsInFlight) = (false, actionsInFlight - 1);
         if (flight.HoldsOverlay)
             (flight.HoldsOverlay, overlaysInFlight) = (false, overlaysInFlight - 1);
-        // An unreadable body is passed on as a refusal, or the screen that asked would wait for ever.
-        var resp = Json.Parse(body) is { IsObject: true } envelope ? envelope["resp"] : Json.Object(("errr", UnreadableReply));
         try
         {
             ShowMessages(resp);
@@ -167,11 +201,33 @@ public sealed partial class QuorConnect : Component
             QuorPlugins.ShowToast(resp["ttt"].Text, resp["t"].Int);
     }
 
+    /// <summary>What a body is: the one place where the layer tells an answer from a refusal and from what cannot be read.</summary>
+    /// <param name="expects">The caller's test of an answer; one that fails it counts as unreadable.</param>
+    public static (ReplyKind Kind, Json Resp) Read(string body, Func<Json, bool>? expects = null)
+    {
+        var resp = Json.Parse(body) is { IsObject: true } envelope ? envelope["resp"] : Json.None;
+        if (!resp.Exists)
+            return (ReplyKind.Unreadable, resp);
+        if (resp.Refused)
+            return (ReplyKind.Refusal, resp);
+        return (expects?.Invoke(resp) == false ? ReplyKind.Unreadable : ReplyKind.Answer, resp);
+    }
+
     /// <summary>One request, from its first send to its reply, through any number of retries.</summary>
     /// <param name="ShowsOverlay">The caller asked for the village's busy overlay.</param>
     /// <param name="MarksBusy">The caller asked for <see cref="sending"/>.</param>
-    sealed record Flight(Form Form, Action<Json>? Reply, bool ShowsOverlay, bool MarksBusy)
+    /// <param name="Expects">What an answer looks like, if the caller knows.</param>
+    sealed record Flight(Form Form, Action<Json>? Reply, bool ShowsOverlay, bool MarksBusy, Func<Json, bool>? Expects = null)
     {
+        /// <summary>Random, and the same at every retry.</summary>
+        public string Id { get; } = RandomNumberGenerator.GetHexString(24, lowercase: true);
+
+        /// <summary>The player sees that it is under way.</summary>
+        public bool PlayerWaits => ShowsOverlay || MarksBusy;
+
+        /// <summary>How many replies in a row could not be read.</summary>
+        public int UnreadableTries { get; set; }
+
         /// <summary>It counts in <see cref="actionsInFlight"/>.</summary>
         public bool HoldsMark { get; set; }
 
@@ -189,10 +245,17 @@ public sealed partial class QuorConnect : Component
     /// <summary>Keeps caches from answering. The time has minutes where one would expect the month; the server does not read it.</summary>
     string WithFreshQuery(string url) =>
         $"{url}?{QuorPrefs.RNS(World.Random.Next(3, 15))}={Device.LocalTime.ToString("yyyymmddhhmmss", CultureInfo.InvariantCulture)}";
+}
 
-    /// <summary>The refusal that stands in for a body that could not be read.</summary>
-    const string UnreadableReply = "پاسخ سرور خوانده نشد ، دوباره تلاش کنید";
+/// <summary>What a reply's body turned out to be.</summary>
+public enum ReplyKind
+{
+    /// <summary>The server's answer.</summary>
+    Answer,
 
-    /// <summary>Whether a refusal stands in for a body that could not be read: the server may have answered otherwise, so asking again is fair.</summary>
-    public static bool Unreadable(Json resp) => resp["errr"].Text == UnreadableReply;
+    /// <summary>The server said no, in "errr".</summary>
+    Refusal,
+
+    /// <summary>Not the server's answer: cut short, a proxy's page, or not of the shape that the caller expects.</summary>
+    Unreadable,
 }

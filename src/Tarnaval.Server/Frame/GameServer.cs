@@ -34,6 +34,10 @@ public sealed record ServerOptions(string? DataFolder)
 
     /// <summary>Hears of a fault in the server's own code. The player gets a refusal, and nothing is saved.</summary>
     public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine(error);
+
+    /// <summary>Hears of each action with an id that the server carries out and saves, as (owner, id); a repeat that is answered from
+    /// the kept replies is not heard of. A test counts them.</summary>
+    public Action<string, string>? OnCarriedOut { get; init; }
 }
 
 /// <summary>The stand-in for the real game server. It answers one request at a time, each in a transaction of its own.</summary>
@@ -52,6 +56,7 @@ public sealed class GameServer : IDisposable
         database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         database.Open();
         Realm.CreateTables(database);
+        Replays.CreateTable(database);
         Transact(realm =>
         {
             if (realm.Get<Player>(1) == null)
@@ -73,7 +78,7 @@ public sealed class GameServer : IDisposable
             return Transact(realm =>
             {
                 request = new Request(realm, options, call.Fields(), call.Url.GetLeftPart(UriPartial.Authority));
-                return page?.Invoke(request) ?? Envelope(Act(call.Path, request));
+                return page?.Invoke(request) ?? Act(call, request);
             });
         }
         catch (Exception error)
@@ -118,15 +123,30 @@ public sealed class GameServer : IDisposable
             database.Dispose();
     }
 
-    static object Act(string script, Request request)
+    /// <summary>Carries out an action, or answers a repeat of one with the reply that it got the first time.</summary>
+    HttpAnswer Act(HttpCall call, Request request)
     {
         var name = request.Optional("cc0d") is { Length: > 0 } module ? module : request.Optional("qkod");
-        var route = Routes.Action(script, name, request.Optional("ccto"))
+        var route = Routes.Action(call.Path, name, request.Optional("ccto"))
             ?? throw new Refusal("این درخواست شناخته نشد", "The server does not know that request");
         request.Sender = Sessions.Identify(request, route.BeforeSession);
+        var id = Replays.Id(request);
+        // Before a session the device is all that the server knows of the sender.
+        var owner = route.BeforeSession ? "device " + request.Text("did") : "player " + request.Player.Id;
+        var fingerprint = id == null ? "" : Replays.Fingerprint(call);
+        if (id != null && Replays.Find(request.Realm, owner, id, fingerprint) is { } first)
+            return first;
+
         if (request.Sender != null)
             Routes.Modules.ForEach(each => each.CatchUp(request));
-        return route.Handle(request);
+        var answer = Envelope(route.Handle(request));
+        if (id != null)
+        {
+            Replays.Keep(request.Realm, owner, id, fingerprint, answer);
+            options.OnCarriedOut?.Invoke(owner, id);
+        }
+
+        return answer;
     }
 
     static HttpAnswer Envelope(object resp) => HttpAnswer.Json(new { resp });

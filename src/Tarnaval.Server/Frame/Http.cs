@@ -14,10 +14,15 @@ public sealed record HttpCall(Uri Url, string Body = "")
     public string Path => string.Join('/', Url.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>The fields of query and body. Of a repeated field the later copy counts, and a second "?" in the query is one more "&amp;".</summary>
-    public Dictionary<string, string> Fields()
+    public Dictionary<string, string> Fields() => Decode(Url.Query.Split('?', '&').Concat(Body.Split('&')));
+
+    /// <summary>The fields of the body alone, the later copy of a repeated one counting.</summary>
+    public Dictionary<string, string> BodyFields() => Decode(Body.Split('&'));
+
+    static Dictionary<string, string> Decode(IEnumerable<string> pairs)
     {
         var fields = new Dictionary<string, string>();
-        foreach (var pair in Url.Query.Split('?', '&').Concat(Body.Split('&')).Select(pair => pair.Split('=', 2)).Where(pair => pair.Length == 2))
+        foreach (var pair in pairs.Select(pair => pair.Split('=', 2)).Where(pair => pair.Length == 2))
             fields[WebUtility.UrlDecode(pair[0])] = WebUtility.UrlDecode(pair[1]);
         return fields;
     }
@@ -25,9 +30,11 @@ public sealed record HttpCall(Uri Url, string Body = "")
 
 public sealed record HttpAnswer(byte[] Body, string ContentType, int Status = 200)
 {
+    public const string JsonType = "application/json; charset=utf-8";
+
     static readonly JsonSerializerOptions Wire = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static HttpAnswer Json(object value) => new(JsonSerializer.SerializeToUtf8Bytes(value, Wire), "application/json; charset=utf-8");
+    public static HttpAnswer Json(object value) => new(JsonSerializer.SerializeToUtf8Bytes(value, Wire), JsonType);
 
     public static HttpAnswer Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), "text/plain; charset=utf-8", status);
 

@@ -96,6 +96,16 @@ public sealed class Realm
         return found;
     }
 
+    /// <summary>A command on the transaction's connection, for the frame's own tables; values go in as parameters only.</summary>
+    internal SqliteCommand Sql(string sql, params (string Name, object Value)[] values)
+    {
+        var command = database.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in values)
+            command.Parameters.AddWithValue(name, value);
+        return command;
+    }
+
     SqliteCommand Command<T>(string sql, object? value = null) => Command(typeof(T), sql, value);
 
     SqliteCommand Command(Type kind, string sql, object? value)

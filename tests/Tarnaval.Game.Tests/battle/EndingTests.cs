@@ -50,7 +50,7 @@ public class EndingTests : Skirmish
 
     [Theory]
     [InlineData("""{"win":1,"exp":250,"qcoi":123456789,"rcoi":7,"qscr":-25}""", "win", "250 123456789 7 -25")]
-    [InlineData("{}", "lose", "0 0 0 0")]
+    [InlineData("""{"win":0,"exp":40,"rcoi":3}""", "lose", "40 0 3 0")]
     public void The_panel_shows_the_verdict_counts_up_and_leads_home(string reply, string result, string counters)
     {
         Game.Network.Replace("hoomela/endrwar2", reply);
@@ -63,6 +63,20 @@ public class EndingTests : Skirmish
         Assert.Contains(result == "win" ? "Win" : "Lose", Game.Sounds);
         Assert.Empty(Game.World.FindAll<AI>());
         Game.Tap("backToHome").ReachVillage();
+    }
+
+    [Fact]
+    public void A_reply_without_a_verdict_is_no_defeat_but_is_asked_for_again_with_the_same_id()
+    {
+        Game.Network.Replace("hoomela/endrwar2", "{}");
+        Begin(editData: data => data["dt"]["tm"] = 0);
+        Post(true, 0);
+        var panel = Game.Wait(3.5f).Find<EndWar>();
+
+        Assert.Equal((2, Reports[0].Id), (Reports.Count, Reports[1].Id));
+        Assert.Equal((true, false, "win"), (panel.YouWin.Shown, panel.YouLose.Shown, QuorPrefs.GetText("warrez")));
+        Assert.Equal(["پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم"], Game.Toasts);
+        Assert.DoesNotContain("Lose", Game.Sounds);
     }
 
     [Fact]

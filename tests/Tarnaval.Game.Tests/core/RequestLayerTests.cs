@@ -2,7 +2,7 @@ namespace Tarnaval.Game.Tests.Core;
 
 public sealed class RequestLayerTests : IDisposable
 {
-    static readonly string[] CommonFields = ["att", "did", "usid", "boi", "cstore", "lver", "ln", "tz"];
+    static readonly string[] CommonFields = ["att", "did", "usid", "boi", "cstore", "lver", "ln", "tz", "rqid"];
 
     readonly GameDriver game = GameDriver.AtVillage();
     readonly List<Json> replies = [];
@@ -19,7 +19,8 @@ public sealed class RequestLayerTests : IDisposable
         Assert.Equal(["cc0d", "ccto", "mg", .. CommonFields], post.Fields.Select(field => field.Key));
         Assert.Equal(
             [game.Phone.Device.Id, $"{game.Saved.Id}", "ir.tarnaval.game", "gog", "1.0.0", "fa", "(UTC+03:30) Tehran"],
-            post.Fields.Skip(4).Select(field => field.Value));
+            post.Fields.Skip(4).SkipLast(1).Select(field => field.Value));
+        Assert.Matches("^[0-9a-f]{24}$", post.Id);
     }
 
     [Theory]
@@ -40,6 +41,7 @@ public sealed class RequestLayerTests : IDisposable
         var sent = game.Network.Sent("gbee2");
         Assert.InRange(sent[1].Frame - sent[0].Frame, 25, 28);
         Assert.Equal(["cc0d", .. CommonFields, .. CommonFields], sent[1].Fields.Select(field => field.Key));
+        Assert.Equal((sent[0].Id, sent[0].Id), (sent[1].Fields[9].Value, sent[1].Id));
         Assert.Equal((true, false, false), (replies.Single().Accepted, QuorConnect.sending, LoadingBar.instance.Covering));
     }
 
@@ -59,15 +61,17 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
-    public void A_one_character_body_repeats_a_game_action_at_once_but_not_a_request_to_another_script()
+    public void A_one_character_body_repeats_a_game_action_at_once_and_a_request_to_another_script_after_a_pause()
     {
         game.Network.Garble("gbee2", "1");
         Post(Form.Action("gbee2"));
-        game.Network.Garble("other", "1");
-        QuorConnect.POST2(QuorConnect.Server2 + "other", new Form(), replies.Add, loading: false);
-        game.Wait(2);
-        Assert.InRange(game.Network.Sent("gbee2")[1].Frame - game.Network.Sent("gbee2")[0].Frame, 1, 3);
-        Assert.Single(game.Network.Sent("other"));
+        game.Network.Garble("senc", "1");
+        QuorConnect.POST2(QuorConnect.Server2 + "Uschat/pochat2.php", new Form().Add("qkod", "senc"), replies.Add, loading: false);
+        game.Wait(1);
+        var (action, other) = (game.Network.Sent("gbee2"), game.Network.Sent("senc"));
+        Assert.InRange(action[1].Frame - action[0].Frame, 1, 3);
+        Assert.InRange(other[1].Frame - other[0].Frame, 25, 28);
+        Assert.Equal(other[0].Id, other[1].Id);
     }
 
     [Fact]
@@ -112,7 +116,7 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
-    public void A_reply_that_cannot_be_read_changes_nothing_and_leaves_nothing_busy()
+    public void A_reply_that_cannot_be_read_is_asked_for_again_with_the_same_id_and_leaves_nothing_busy()
     {
         var coins = QuorPrefs.GetInt("uco");
         string[] bodies =
@@ -120,10 +124,14 @@ public sealed class RequestLayerTests : IDisposable
         foreach (var body in bodies)
         {
             var followedUp = false;
+            game.Network.Requests.Clear();
             game.Network.Garble("fsync", body);
             QuorConnect.SyncUserData(() => followedUp = true);
             game.Settle();
+            var sent = game.Network.Sent("fsync");
             Assert.Equal((true, false, false, coins), (followedUp, QuorConnect.sending, LoadingBar.Raised, QuorPrefs.GetInt("uco")));
+            Assert.Equal(body.Contains("errr") ? 1 : 2, sent.Count);
+            Assert.Equal(sent[0].Id, sent[^1].Id);
         }
     }
 
