@@ -37,6 +37,18 @@ public sealed class Realm
         return Query<T>("AND json_extract(body, '$.' || $property) = $value ORDER BY id", value, property);
     }
 
+    /// <summary>Every saved document, a line each in a fixed order, for tests and tools that compare two states.</summary>
+    public string Everything()
+    {
+        Save();
+        using var read = Sql("SELECT kind || ' ' || id || ' ' || body FROM documents ORDER BY kind, id");
+        using var rows = read.ExecuteReader();
+        var lines = new List<string>();
+        while (rows.Read())
+            lines.Add(rows.GetString(0));
+        return string.Join('\n', lines);
+    }
+
     public T Add<T>(T document) where T : Document
     {
         using var count = Command<T>("INSERT INTO counters VALUES ($kind, 1) ON CONFLICT DO UPDATE SET last = last + 1 RETURNING last");

@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+
+namespace Tarnaval.Game.Tests.Core;
+
+/// <summary>
+/// Each action that costs, grants or posts something, played three times from the same start: on a sound network, with its reply
+/// lost after the server acted, and with its reply turned into a page that is no reply after the server acted. The last two must end
+/// as the first: the same saved state, the same balances on screen, the same toasts, and nothing left busy.
+/// </summary>
+public sealed class LostReplyTests
+{
+    const string Notice = "پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم";
+
+    /// <param name="Action">The request to meddle with, as <see cref="SentRequest.Action"/> names it.</param>
+    /// <param name="Start">Brings a veteran in the village to the moment before the tap.</param>
+    /// <param name="Act">The player's taps.</param>
+    public sealed record Row(string Action, Func<GameDriver, GameDriver> Start, Action<GameDriver> Act);
+
+    public enum Fault
+    {
+        None,
+        Lost,
+        Unreadable,
+    }
+
+    static readonly Dictionary<string, Row> Rows = new Row[]
+    {
+        new("ubee2/vrzz", game => game.Reveal("Makhfigah").Tap("Makhfigah"), game => game.Tap("Variz").Type("2500").Tap("Btclick")),
+        new("ubee2/xarr", game => game.Reveal("Makhfigah").Tap("Makhfigah"), game => game.Tap("Bardasht").Type("500").Tap("Btclick")),
+        new("ubee2/upg", game => game.Arrange(player => player.ItemCounts[ItemIndex.Wood] = 2200).Reveal("Makhfigah").Tap("Makhfigah"),
+            game => game.Tap("Upgrade")),
+        new("newcard", game => game.Arrange(player => player.ItemCounts[ItemIndex.Coins] = 9000).Tap("OpenShop").Wait(.5f),
+            game => game.Tap("CardPack/Buy").Tap("OpenNewCardPackPopup/Exit")),
+        new("blkboo", game => game.Arrange(player => player.ItemCounts[ItemIndex.Crystal] = 1000).Tap("ShowEventsPopup").Tap("Enter_BlackMarket"),
+            game => game.Tap("Row2/BUYBT")),
+        new("coldcr", game => game.Tap("ShowEventsPopup").Tap("Enter_BlackMarket"), game => game.Tap("DD/BUYBT")),
+    }.ToDictionary(row => row.Action);
+
+    public static TheoryData<string> Actions => [.. Rows.Keys];
+
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public void An_action_whose_reply_is_lost_or_unreadable_ends_as_on_a_sound_network(string action)
+    {
+        var row = Rows[action];
+        var (before, sound) = Play(row, Fault.None);
+        Assert.NotEqual(before, sound.Stored);
+
+        foreach (var fault in (Fault[])[Fault.Lost, Fault.Unreadable])
+        {
+            var (_, faulty) = Play(row, fault);
+            Assert.Equal(2, faulty.Sent);
+            Assert.Equal(sound.Stored, faulty.Stored);
+            Assert.Equal(sound.Balances, faulty.Balances);
+            Assert.Equal(sound.Toasts, faulty.Toasts);
+            Assert.Equal((false, fault == Fault.Unreadable ? 1 : 0), (faulty.Busy, faulty.Notices));
+        }
+    }
+
+    /// <param name="Stored">Everything that the server has saved.</param>
+    /// <param name="Balances">What the top bar shows, and what the game holds for it.</param>
+    /// <param name="Toasts">Without the notice that a reply could not be read.</param>
+    /// <param name="Sent">How often the game sent the action.</param>
+    record Outcome(string Stored, string Balances, string Toasts, bool Busy, int Notices, int Sent);
+
+    /// <summary>
+    /// The saved state without what differs from one run to the next, whatever is played: the device and its random keys, and the
+    /// stamp that full energy takes at every request, since a retry makes the requests after it come a second later.
+    /// </summary>
+    static string Stored(GameDriver game) =>
+        Regex.Replace(game.Server.Transact(realm => realm.Everything()), "\"(SessionDigest|PushToken|DeviceId|EnergyTime)\":(\"[^\"]*\"|\\d+)", "\"$1\":0");
+
+    static (string Before, Outcome After) Play(Row row, Fault fault)
+    {
+        using var game = row.Start(GameDriver.AtVillage());
+        var before = Stored(game);
+        game.Toasts.Clear();
+        if (fault == Fault.Lost)
+            game.Network.Drop(row.Action, afterServer: true);
+        else if (fault == Fault.Unreadable)
+            game.Network.Next(row.Action, (_, ask) => ask() with { Body = "<html>502 Bad Gateway</html>"u8.ToArray() });
+        row.Act(game);
+        game.Settle().Wait(3).Settle();
+        var busy = QuorConnect.sending || LoadingBar.Raised || game.World.FindAll<Screen>().Any(screen => screen.sending);
+        game.BackToVillage().Wait(3);
+
+        var balances = string.Join(' ', game.Texts<TopBar>().Where(text => !text.Contains(':')))
+            + $" | {QuorPrefs.GetInt("uco")} {QuorPrefs.GetInt("ucr")} {QuorPrefs.GetInt("iuen")} {QuorPrefs.UItems}";
+        return (before, new Outcome(
+            Stored(game), balances, string.Join(" / ", game.Toasts.Where(toast => toast != Notice)), busy,
+            game.Toasts.Count(toast => toast == Notice), game.Network.Sent(row.Action).Count));
+    }
+}
