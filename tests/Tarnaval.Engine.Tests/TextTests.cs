@@ -83,12 +83,8 @@ public class TextTests : Stage
     public void An_emoji_sequence_is_one_picture_of_the_colour_font(string text, string[] sequences)
     {
         var runs = new TextLayout(text, 40).Runs.ToList();
-        if (Fonts.ColourFamily is not { } colour)
-        {
-            // Without the font the characters still get their own fallback, and something is drawn for each.
-            Assert.NotEmpty(runs);
-            return;
-        }
+        var colour = Fonts.ColourFamily;
+        Assert.True(colour != null, "No colour emoji font: install Noto Color Emoji (Debian: fonts-noto-color-emoji)");
 
         // Each sequence, and nothing else, is set in the colour font, and makes one glyph; neighbours may share a run.
         int CodePoint(int unit) => text[..unit].EnumerateRunes().Count();

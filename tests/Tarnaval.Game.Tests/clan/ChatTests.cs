@@ -4,6 +4,12 @@ public class ChatTests
 {
     const string Writing = "Uschat/pochat2.php", Reading = "Uschat/gechat2.php";
 
+    /// <summary>The black flag, the tags "g" and "b", and the cancel tag that ends a flag's spelling.</summary>
+    const string Black = "\U0001F3F4", G = "\U000E0067", B = "\U000E0062", Cancel = "\U000E007F";
+
+    /// <summary>The black flag spelt out as that of Scotland: "gbsct" in tags.</summary>
+    const string Scotland = Black + G + B + "\U000E0073\U000E0063\U000E0074" + Cancel;
+
     [Fact]
     public void Unread_messages_are_counted_and_each_is_shown_once_and_in_order()
     {
@@ -64,6 +70,22 @@ public class ChatTests
         var room = game.Server.Transact(ChatRoom.World).Messages;
         Assert.Equal((game.Saved.Id, game.Saved.Name), (room[^1].AuthorId, room[^1].Author));
         Assert.Distinct(room.Select(message => message.Stamp));
+    }
+
+    [Theory]
+    [InlineData(Scotland + " اسکاتلند", Scotland + " اسکاتلند")]
+    [InlineData("a" + G + "b x" + G + B + Cancel + " " + Cancel, "ab x")]
+    [InlineData(Black + G + B + " " + Black + G + " " + Black + Cancel + Scotland + Black + G, Black + " " + Black + " " + Black + Scotland + Black)]
+    [InlineData("👨‍👩‍👧 🏳️‍🌈 🏴‍☠️ 👍🏽 1️⃣ 🇮🇷 می‌روم", "👨‍👩‍👧 🏳️‍🌈 🏴‍☠️ 👍🏽 1️⃣ 🇮🇷 می‌روم")]
+    public void Only_the_tags_that_spell_out_a_flag_are_kept(string typed, string kept) => Assert.Equal(kept, TypedText.Clean(typed));
+
+    [Fact]
+    public void A_flag_spelt_out_in_tags_reaches_the_others_whole()
+    {
+        using var game = GameDriver.AtVillage().OpenChat();
+        game.Say("درود از " + Scotland);
+        using var other = GameDriver.AtVillage(new DriverOptions { Beside = game, Seed = 2 }).OpenChat();
+        Assert.Equal("درود از " + Scotland, other.Wait(1).Messages[^1]);
     }
 
     [Fact]

@@ -62,12 +62,16 @@ sealed class ClanBuildingsTour : Tour
 
 sealed class ChatTour : Tour
 {
+    /// <summary>The black flag spelt out in tag characters as that of Scotland, which must come back whole from the server.</summary>
+    const string Scotland = "\U0001F3F4\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F";
+
     protected override void Walk()
     {
         Begin().Tap("CBtt");
         Shot<ChattingPOP>("Rules");
-        Game.Tap("WarningAccept").Tap("ChatInputField")
-            .Type(English ? "Hello, everyone! Who is up for the giant tonight? 🐉⚔️" : "سلام! کسی امشب ساعت 9 برای Giant می‌آید؟ 🐉⚔️");
+        Game.Tap("WarningAccept").Tap("ChatInputField").Type(English
+            ? $"Hello from Scotland {Scotland}! Who is up for the giant tonight? 🐉⚔️"
+            : $"سلام از اسکاتلند {Scotland}! کسی امشب ساعت 9 برای Giant می‌آید؟ 🐉⚔️");
         Game.Tap("ChatSendClick");
         Shot<ChattingPOP>("World");
 
