@@ -9,6 +9,7 @@ public sealed partial class GameDriver : IDisposable
     readonly DriverOptions options;
     readonly string folder = Directory.CreateTempSubdirectory("tarnaval-").FullName;
     readonly List<Exception> errors;
+    readonly HashSet<(string Owner, string Id)> carriedOut = [];
     QuorToast? lastToast;
 
     /// <summary>Starts the game at its logo. <see cref="AtVillage"/> goes on from there.</summary>
@@ -27,6 +28,11 @@ public sealed partial class GameDriver : IDisposable
                 Payment = options.Payment,
                 Gate = options.Gate,
                 OnError = errors.Add,
+                OnCarriedOut = (owner, id) =>
+                {
+                    if (!carriedOut.Add((owner, id)))
+                        CarriedTwice.Add($"{id} of {owner}");
+                },
             });
         Network = new TestNetwork(Server);
         Launch();
@@ -60,6 +66,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>The links that were handed to the system's browser so far.</summary>
     public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>The actions with an id that the server has carried out more than once, which it must never do.</summary>
+    public List<string> CarriedTwice { get; } = [];
 
     /// <summary>A copy of this game's account as the server has saved it now.</summary>
     public Player Saved => Server.Transact(Account);

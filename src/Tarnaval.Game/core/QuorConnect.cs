@@ -56,6 +56,9 @@ public sealed partial class QuorConnect : Component
     /// <summary>Requests that wait out a pause before they are sent again.</summary>
     public int Resending { get; private set; }
 
+    /// <summary>Requests that have been handed over and wait for their replies, retries and probes included.</summary>
+    public int InFlight { get; private set; }
+
     static IDevice Device => World.Current.Service<IDevice>();
 
     static IHttp Http => World.Current.Service<IHttp>();
@@ -69,11 +72,11 @@ public sealed partial class QuorConnect : Component
     /// <param name="sendin">Raises <see cref="sending"/> meanwhile.</param>
     /// <param name="expects">What an answer that is no refusal looks like; any other is taken as unreadable, and asked for again.</param>
     public static void POST(Form nData, Action<Json>? func, bool loading = true, bool sendin = true, Func<Json, bool>? expects = null) =>
-        instace?.POSTT(new Flight(nData, func, loading, sendin, expects));
+        instace?.Start(new Flight(nData, func, loading, sendin, expects), instace.POSTT);
 
     /// <summary>Sends a request to another script; it leaves <see cref="sending"/> alone and does not send a short body again at once.</summary>
     public static void POST2(string URL, Form nData, Action<Json>? func, bool loading) =>
-        instace?.POSTT2(URL, new Flight(nData, func, loading, MarksBusy: false));
+        instace?.Start(new Flight(nData, func, loading, MarksBusy: false), flight => instace.POSTT2(URL, flight));
 
     /// <summary>Runs <paramref name="action"/> once the server can be reached, however long that takes.</summary>
     public void CheckInternet(Action action)
@@ -99,6 +102,12 @@ public sealed partial class QuorConnect : Component
             QuorPlugins.noInternet?.Exit();
             action();
         }));
+    }
+
+    void Start(Flight flight, Action<Flight> send)
+    {
+        InFlight++;
+        send(flight);
     }
 
     /// <summary>Sends, and sends again until a reply of more than one character comes. Every retry keeps the caller's wishes.</summary>
@@ -163,6 +172,7 @@ public sealed partial class QuorConnect : Component
             return;
         }
 
+        InFlight--;
         if (flight.UnreadableTries > 0 && flight.PlayerWaits)
             unreadableInFlight--;
         if (flight.HoldsMark)

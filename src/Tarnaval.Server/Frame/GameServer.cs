@@ -129,11 +129,22 @@ public sealed class GameServer : IDisposable
         var name = request.Optional("cc0d") is { Length: > 0 } module ? module : request.Optional("qkod");
         var route = Routes.Action(call.Path, name, request.Optional("ccto"))
             ?? throw new Refusal("این درخواست شناخته نشد", "The server does not know that request");
-        request.Sender = Sessions.Identify(request, route.BeforeSession);
         var id = Replays.Id(request);
+        var fingerprint = id == null ? "" : Replays.Fingerprint(call);
+        try
+        {
+            request.Sender = Sessions.Identify(request, route.BeforeSession);
+        }
+        catch (Refusal) when (id != null && !route.BeforeSession
+            && Replays.Find(request.Realm, "player " + request.Int("usid"), id, fingerprint) is { } answered)
+        {
+            // The action ended the session that sent it, as deleting the account or moving it to another device does, and its
+            // reply was lost: the repeat, which no one else can know the id of, still gets that reply.
+            return answered;
+        }
+
         // Before a session the device is all that the server knows of the sender.
         var owner = route.BeforeSession ? "device " + request.Text("did") : "player " + request.Player.Id;
-        var fingerprint = id == null ? "" : Replays.Fingerprint(call);
         if (id != null && Replays.Find(request.Realm, owner, id, fingerprint) is { } first)
             return first;
 

@@ -8,16 +8,16 @@ sealed class FaultyNetwork
 
     readonly Random random;
 
-    public FaultyNetwork(TestNetwork network, Random random)
+    public FaultyNetwork(TestNetwork network, Random random, BalanceWatch watch)
     {
         this.random = random;
         network.Latency = _ => Faulty && random.Next(12) == 0 ? random.Between(.1f, 2) : 0;
-        network.Always = (request, ask) => !Faulty ? ask() : request.Action switch
+        network.Always = (request, ask) => watch.Pass(request, () => watch.Ask(ask), !Faulty ? null : spoiled => request.Action switch
         {
-            "int" => random.Next(30) == 0 ? HttpReply.Failure("The probe was lost.") : ask(),
-            "fsett" when random.Next(6) == 0 => ShutTheGate(ask()),
-            _ => Spoil(ask),
-        };
+            "int" => (random.Next(30) == 0 ? HttpReply.Failure("The probe was lost.") : spoiled(), Spoilt.NotAsked),
+            "fsett" when random.Next(6) == 0 => (ShutTheGate(spoiled()), Spoilt.Mistyped),
+            _ => Spoil(spoiled),
+        });
     }
 
     public bool Faulty { get; set; }
@@ -30,22 +30,24 @@ sealed class FaultyNetwork
         return TestNetwork.Body(envelope.ToString());
     }
 
-    HttpReply Spoil(Func<HttpReply> ask)
+    /// <returns>The reply, and what became of it after the server had carried out the request.</returns>
+    (HttpReply Reply, Spoilt After) Spoil(Func<HttpReply> ask)
     {
         switch (random.Next(50))
         {
-            case 0: return HttpReply.Failure("Lost on the way there.");
-            case 1: return TestNetwork.Body("""{"resp":{"errr":"No"}}""");
-            case 2 when random.Next(4) == 0: return TestNetwork.Body($$"""{"resp":{{random.Pick([.. Oddities, "\"ok\""])}}}""");
+            case 0: return (HttpReply.Failure("Lost on the way there."), Spoilt.NotAsked);
+            case 1: return (TestNetwork.Body("""{"resp":{"errr":"No"}}"""), Spoilt.NotAsked);
+            case 2 when random.Next(4) == 0: return (TestNetwork.Body($$"""{"resp":{{random.Pick([.. Oddities, "\"ok\""])}}}"""), Spoilt.NotAsked);
         }
 
         var reply = ask();
         return random.Next(40) switch
         {
-            0 => HttpReply.Failure("Lost on the way back."),
-            1 => reply with { Body = reply.Body[..random.Next(reply.Body.Length)] },
-            2 or 3 or 4 when Json.Parse(reply.Text) is { IsObject: true } envelope => TestNetwork.Body(Mistype(envelope).ToString()),
-            _ => reply,
+            0 => (HttpReply.Failure("Lost on the way back."), Spoilt.Lost),
+            1 => (reply with { Body = reply.Body[..random.Next(reply.Body.Length)] }, Spoilt.Lost),
+            2 => (TestNetwork.Body(random.Pick("<html><body>502 Bad Gateway</body></html>", "Service Unavailable", "{\"error\":\"timeout\"}")), Spoilt.Lost),
+            3 or 4 when Json.Parse(reply.Text) is { IsObject: true } envelope => (TestNetwork.Body(Mistype(envelope).ToString()), Spoilt.Mistyped),
+            _ => (reply, Spoilt.Lost),
         };
     }
 
@@ -75,4 +77,17 @@ sealed class FaultyNetwork
         else
             container[container.Members.ElementAt(index).Key] = odd;
     }
+}
+
+/// <summary>What the faulty network did to a reply that it did not pass on as it came.</summary>
+enum Spoilt
+{
+    /// <summary>It never let the request reach the server.</summary>
+    NotAsked,
+
+    /// <summary>The server answered, and the game could not read the answer: lost, cut short or a page in its place.</summary>
+    Lost,
+
+    /// <summary>The server answered, and the game read something else that looks like an answer, which no real network does.</summary>
+    Mistyped,
 }

@@ -21,7 +21,7 @@ static class SoakCommand
                 .Select(index => new SoakRun(args.GetValue(seed) + index, Math.Min(TapsPerRun, total - index * TapsPerRun))).ToList();
             Parallel.ForEach(Partitioner.Create(runs, loadBalance: true), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, run => run.Play());
 
-            var faults = runs.SelectMany(run => run.Exceptions.Concat(run.DeadEnds)).ToList();
+            var faults = runs.SelectMany(run => run.Exceptions.Concat(run.DeadEnds).Concat(run.OutOfStep)).ToList();
             foreach (var alike in faults.GroupBy(fault => fault.Kind))
                 Console.Error.WriteLine($"{alike.Count()} times, first with --seed {alike.First().Seed} --taps {TapsPerRun}: {alike.First().Story}");
             var reached = runs.SelectMany(run => run.Screens).ToHashSet();
@@ -33,6 +33,9 @@ static class SoakCommand
             Console.WriteLine($"screens {reached.Count}");
             Console.WriteLine($"exceptions {runs.Sum(run => run.Exceptions.Count)}");
             Console.WriteLine($"stuck {runs.Sum(run => run.DeadEnds.Count)}");
+            Console.WriteLine($"twice {runs.Sum(run => run.OutOfStep.Count(fault => fault.Kind.Contains("twice")))}");
+            Console.WriteLine($"out_of_step {runs.Sum(run => run.OutOfStep.Count(fault => fault.Kind.Contains("balance")))}");
+            Console.WriteLine($"unchecked_spells {runs.Sum(run => run.Unchecked)}");
             return faults.Count == 0 ? 0 : 1;
         });
         return command;

@@ -29,6 +29,12 @@ sealed class SoakRun(int seed, int taps)
 
     public List<Fault> DeadEnds { get; } = [];
 
+    /// <summary>Balances shown that the server no longer holds, and actions that the server carried out twice.</summary>
+    public List<Fault> OutOfStep { get; } = [];
+
+    /// <summary>Spells whose balances could not be checked, since the last snapshot of each came spoiled.</summary>
+    public int Unchecked { get; private set; }
+
     public void Play()
     {
         using var game = new GameDriver(new DriverOptions
@@ -39,7 +45,8 @@ sealed class SoakRun(int seed, int taps)
             Store = random.Pick(GameSettings.Stores),
             Payment = random.Pick(Enum.GetValues<PaymentRoad>()),
         });
-        var (network, monkey) = (new FaultyNetwork(game.Network, random), new Monkey(game, random));
+        var watch = new BalanceWatch(game);
+        var (network, monkey) = (new FaultyNetwork(game.Network, random, watch), new Monkey(game, random));
         Guard(() => game.ReachVillage());
         while (Taps < taps)
         {
@@ -47,9 +54,15 @@ sealed class SoakRun(int seed, int taps)
             if (Taps > 0 && random.Next(3) == 0)
                 Replenish(game);
             for (var end = Math.Min(taps, Taps + TapsPerSpell); Taps < end; Taps++)
+            {
                 Guard(() => Act(game, monkey));
+                if (watch.Settled && watch.Check(count: false) is { } wrong)
+                    OutOfStep.Add(new Fault("balance out of step", seed, $"after tap {Taps}, {wrong}"));
+            }
+
             (network.Faulty, offline) = (false, false);
             Guard(() => CheckWayHome(game));
+            Guard(() => CheckBalances(game, watch));
             BattlesEnded.AddRange(game.Network.Sent("hoomela/endrwar2").DistinctBy(report => report.Own).Select(report => report["gt"]));
             game.Network.Requests.Clear();
         }
@@ -92,6 +105,16 @@ sealed class SoakRun(int seed, int taps)
         offline = random.Next(offline ? 5 : 400) == 0 ? !offline : offline;
         game.Phone.Device.NetworkCheck = () => !offline;
         game.Phone.SetFocused(random.Next(100) > 0);
+    }
+
+    void CheckBalances(GameDriver game, BalanceWatch watch)
+    {
+        if (watch.Settled && watch.Check() is { } wrong)
+            OutOfStep.Add(new Fault("balance out of step", seed, $"after tap {Taps}, {wrong}"));
+        foreach (var twice in game.CarriedTwice)
+            OutOfStep.Add(new Fault("an action carried out twice", seed, $"by tap {Taps}, the server carried out {twice} twice"));
+        game.CarriedTwice.Clear();
+        Unchecked = watch.Unchecked;
     }
 
     void CheckWayHome(GameDriver game)

@@ -1,0 +1,91 @@
+using Tarnaval.Server;
+
+namespace Tarnaval.Tools.Soak;
+
+/// <summary>
+/// Watches the wire for balances out of step: once play has settled, the coins, crystal and energy that the game shows must be those of
+/// the last user snapshot that reached it, and no action whose reply was lost or spoiled after the server had carried it out may have
+/// changed the coins or crystal since that snapshot, for the game would then show what is no longer so.
+/// </summary>
+sealed class BalanceWatch(GameDriver game)
+{
+    /// <summary>The balances of the last snapshot that the game got, or null when it came spoiled and so says nothing.</summary>
+    (int Coins, int Crystal, int Energy)? snapshot;
+
+    /// <summary>The actions since that snapshot that the server carried out and that changed a balance, whose replies the game never read, by id.</summary>
+    readonly Dictionary<string, string> unseen = [];
+
+    /// <summary>Spells whose last snapshot came spoiled, so that their balances could not be checked.</summary>
+    public int Unchecked { get; private set; }
+
+    /// <summary>Passes a request to the server and its reply back, spoiled by <paramref name="spoil"/> if it is given.</summary>
+    public HttpReply Pass(SentRequest request, Func<HttpReply> ask, Func<Func<HttpReply>, (HttpReply Reply, Spoilt After)>? spoil)
+    {
+        (int Coins, int Crystal) before = default;
+        var (reply, after) = spoil?.Invoke(() =>
+        {
+            before = Balances();
+            return ask();
+        }) ?? (ask(), Spoilt.NotAsked);
+        var spoiled = spoil != null && !ReferenceEquals(reply, lastAnswer);
+        if (request.Action is "fsync" or "sfsync")
+            Note(reply, spoiled);
+        if (!spoiled)
+        {
+            unseen.Remove(request.Id);
+        }
+        else if (after == Spoilt.NotAsked && !reply.Failed && unseen.Remove(request.Id))
+        {
+            // The network made up an answer to the retry of an action that the server had carried out: the game was told a lie.
+            snapshot = null;
+        }
+        else if (after != Spoilt.NotAsked && Balances() is var now && (now.Coins, now.Crystal) != (before.Coins, before.Crystal))
+        {
+            // A mistyped answer tells the game something that the server never said, and the game cannot know better until its next snapshot.
+            if (after == Spoilt.Mistyped)
+                snapshot = null;
+            else
+                unseen[request.Id] = $"{request.Action} ({before.Coins}, {before.Crystal}) → ({now.Coins}, {now.Crystal})";
+        }
+
+        return reply;
+    }
+
+    /// <summary>The server's last answer, to tell a reply passed on as it came from one that was spoiled.</summary>
+    HttpReply? lastAnswer;
+
+    /// <summary>Asks the server, and remembers its answer.</summary>
+    public HttpReply Ask(Func<HttpReply> ask) => lastAnswer = ask();
+
+    /// <summary>Whether the game is past its start and has no request in flight, so that it shows all that it will show.</summary>
+    public bool Settled =>
+        game.Scene is SceneNames.Home or SceneNames.War && !game.Network.Busy && game.World.Instance<QuorConnect>() is { InFlight: 0, Resending: 0 };
+
+    /// <param name="count">Counts a check that the last snapshot, come spoiled, made impossible.</param>
+    /// <returns>What is out of step, or null.</returns>
+    public string? Check(bool count = true)
+    {
+        if (snapshot is not { } shown)
+        {
+            Unchecked += count ? 1 : 0;
+            return null;
+        }
+
+        game.World.Enter();
+        var screen = (QuorPrefs.GetInt("uco"), QuorPrefs.GetInt("ucr"), QuorPrefs.GetInt("iuen"));
+        if (screen != shown)
+            return $"the village shows {screen} but the last snapshot said {shown}";
+        return unseen.Count > 0 ? $"the game shows nothing of what {unseen.Values.First()} did" : null;
+    }
+
+    void Note(HttpReply reply, bool spoiled)
+    {
+        var resp = Json.Parse(reply.Failed ? "" : reply.Text)["resp"];
+        if (reply.Failed || resp["u"]["uid"].Int <= 0)
+            return;
+        unseen.Clear();
+        snapshot = spoiled ? null : (resp["u"]["uco"].Int, resp["i"]["it" + ItemIndex.Crystal].Int, resp["u"]["iuen"].Int);
+    }
+
+    (int Coins, int Crystal) Balances() => game.Saved is var player ? (player.Count(Item.Coins), player.Count(Item.Crystal)) : default;
+}
