@@ -71,6 +71,32 @@ public sealed class PopupTests : IDisposable
         Assert.Empty(game.Network.Sent("advven/endghv3"));
     }
 
+    /// <summary>A screen of each kind that answers the back key, opened, at the tutorial's last step by the server's count and before it.</summary>
+    public static TheoryData<string, Func<GameDriver, GameDriver>, Func<GameDriver, bool>, int> HeldBack()
+    {
+        var data = new TheoryData<string, Func<GameDriver, GameDriver>, Func<GameDriver, bool>, int>();
+        foreach (var step in (int[])[QUORHelp.LastStep, QUORHelp.LastStep - 1])
+        {
+            data.Add("a popup", game => game.Tap("ShowCardsPopup"), game => game.IsOpen<CardsPopup>(), step);
+            data.Add("the caves", game => game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1.5f), game => game.IsOpen<CavePanel>(), step);
+            data.Add("a card's reveal", game => game.Arrange(player => player.ItemCounts[ItemIndex.Coins] = 40_000).Tap("OpenShop").Wait(.5f)
+                .Tap("CardPack1/Buy").WaitUntil(() => game.CanTap("OpenNewCardPackPopup/Exit"), "the reveal's end"),
+                game => game.IsOpen<OpenNewCardPackPopup>(), step);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(HeldBack))]
+    public void Until_the_server_has_the_tutorials_last_step_the_back_key_reaches_no_screen(
+        string screen, Func<GameDriver, GameDriver> open, Func<GameDriver, bool> isOpen, int step)
+    {
+        Assert.True(isOpen(open(game)), screen);
+        QuorPrefs.SetInt("hlp", step);
+        Assert.Equal(step < QUORHelp.LastStep, isOpen(game.Back().Wait(.5f)));
+    }
+
     [Theory]
     [InlineData(24, true)]
     [InlineData(23, false)]
