@@ -5,6 +5,14 @@ public sealed partial class GameDriver
     /// <summary>The tutorial's step that is on screen and waits for a tap, if any does.</summary>
     public int? TutorialStep => World.Find<QUORHelp>() is { Allowclick: true, Current.Shown: true } tutorial ? tutorial.stepp : null;
 
+    /// <summary>Moves the tutorial to a step that the taps pass by, as a game resumed there shows it.</summary>
+    public GameDriver ShowTutorialStep(int step)
+    {
+        PlayerPrefs.TutorialStep = step;
+        Find<QUORHelp>().FreeClick();
+        return WaitUntil(() => TutorialStep == step, $"step {step}");
+    }
+
     /// <summary>
     /// Plays the tutorial by taps where the hand points, its map battle too, until a step from <paramref name="until"/> on is shown
     /// or the tutorial is over.

@@ -9,7 +9,10 @@ public sealed class TutorialLayoutTests
     {
         using var game = GameDriver.AtVillage(new() { Start = StartAs.New, Language = language, Screen = new(width, height) });
         var (faults, seen) = (new List<string>(), new List<int>());
-        game.PlayTutorial(look: Look);
+        game.PlayTutorial(until: 18, look: Look);
+        Look(18);
+        // The taps pass the second and third card by; a game resumed there shows them.
+        game.ShowTutorialStep(19).PlayTutorial(look: Look);
 
         Assert.Equal(Enumerable.Range(0, 25), seen);
         Assert.True(faults.Count == 0, string.Join("\n", faults));

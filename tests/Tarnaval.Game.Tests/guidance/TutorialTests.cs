@@ -2,6 +2,9 @@ namespace Tarnaval.Game.Tests.Guidance;
 
 public sealed class TutorialTests : IDisposable
 {
+    /// <summary>The first card's step leads on to the vizier's choice at step 21; a game resumed at 19 or 20 shows those.</summary>
+    static readonly int[] StepsShown = [.. Enumerable.Range(0, 25).Except([19, 20])];
+
     GameDriver? begun;
 
     /// <summary>A new lord's game, in Persian unless the test has begun one in another language.</summary>
@@ -13,7 +16,7 @@ public sealed class TutorialTests : IDisposable
 
     [Theory]
     [InlineData("fa"), InlineData("en")]
-    public void Each_tap_where_the_hand_points_moves_the_tutorial_one_step_from_the_first_to_the_end(string language)
+    public void Each_tap_where_the_hand_points_moves_the_tutorial_to_its_next_step_from_the_first_to_the_end(string language)
     {
         Begin(language);
         var (seen, pointed) = (new List<int>(), new List<int>());
@@ -26,20 +29,15 @@ public sealed class TutorialTests : IDisposable
             Assert.False(game.IsOpen<QuorPopup>() && step is 4 or 7 or 11 or 14 or 24, $"a popup covers step {step}");
             if (step == 18)
                 Assert.Equal((500, "bgry"), (game.Saved.Count(Item.Coins), string.Concat(game.Saved.Cards.Select(card => card.Kind.Colour).Order())));
-            // Each card that the hand has pointed at has joined the army, and no other.
-            if (step is >= 18 and <= 21)
-            {
-                var chosen = game.Find<HamleChooseCardPopup>().UserCards;
-                Assert.Equal(pointed.Order(), chosen.Select(card => new CardRecord(card).Index).Order());
-            }
-
-            if (step is >= 18 and <= 20)
+            // The card that the hand points at joins the army.
+            if (step == 21)
+                Assert.Contains(pointed.Single(), game.Find<HamleChooseCardPopup>().UserCards.Select(card => new CardRecord(card).Index));
+            if (step == 18)
                 pointed.Add(((CardItem)target!).thisData!.cInd);
         });
 
-        // One tap at each step shown, where the hand points: so each tap has moved the tutorial by one, and the last to its end.
-        Assert.Equal(Enumerable.Range(0, PlayerPrefs.TutorialOver), seen);
-        Assert.Equal(3, pointed.Distinct().Count());
+        // One tap at each step shown, where the hand points: each has moved the tutorial to its next step, and the last to its end.
+        Assert.Equal(StepsShown, seen);
         Assert.Equal(
             ["cc0d=holop&ccto=givecoin", "cc0d=holop&ccto=uphlp&help=0", "cc0d=holop&ccto=uphlp&help=1"],
             game.Network.Requests.Where(request => request.Action.StartsWith("holop")).Take(3).Select(request => request.Own));
@@ -57,7 +55,7 @@ public sealed class TutorialTests : IDisposable
 
         game.PlayTutorial();
         Assert.Equal(
-            [.. ((int[])[0, 1, 2, 3, 4, 7, .. Enumerable.Range(8, 14), 23, 24, 25]).Select(step => $"cc0d=holop&ccto=uphlp&help={step}")],
+            [.. ((int[])[0, 1, 2, 3, 4, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 21, 23, 24, 25]).Select(step => $"cc0d=holop&ccto=uphlp&help={step}")],
             game.Network.Sent("holop/uphlp").Select(request => request.Own));
         AssertFinished();
     }

@@ -9,6 +9,9 @@ public sealed partial class QUORHelp
     /// <summary>How many refusals bring a step back before the tutorial goes on without it.</summary>
     int retries = 3;
 
+    /// <summary>The chooser's card views, as the first card-choosing step found them.</summary>
+    List<CardItem> cards = [];
+
     static List<CardItem> ListedCards() => [.. CardsPopup.instance?.Lineage().OfType<HamleChooseCardPopup>().FirstOrDefault()?.Tree()
         .OfType<CardListManager>().SelectMany(list => list.Tree()).OfType<CardItem>().Where(card => card.Shown) ?? []];
 
@@ -74,8 +77,15 @@ public sealed partial class QUORHelp
             case "openMaplevel":
                 Run(LaunchFirstLevel());
                 break;
-            case "chooseCard1" or "chooseCard2" or "chooseCard3":
-                ChooseCard();
+            case "chooseCard1":
+                cards = ListedCards();
+                ChooseCard(3, next: 21);
+                break;
+            case "chooseCard2":
+                ChooseCard(0, next: 20);
+                break;
+            case "chooseCard3":
+                ChooseCard(1, next: 21);
                 break;
             case "chooseCard4":
                 HamleChooseCardPopup.instance?.AutoChoose();
@@ -180,14 +190,14 @@ public sealed partial class QUORHelp
     }
 
     /// <summary>
-    /// Chooses the card that the hand points at, which a tap that reached it first has chosen already, and goes on to the next step.
-    /// One tap, one step: the original script stored 21 at the first card, so that the two steps for the other colours were never seen.
+    /// The first card step chooses one card and leaves the others to the vizier's own choice at step 21; the steps for the second and
+    /// third card are shown only to a game that resumes there.
     /// </summary>
-    void ChooseCard()
+    void ChooseCard(int position, int next)
     {
-        if (Current?.Target() is CardItem { Destroyed: false, thisData.cwhr: CardStatus.Free } card)
+        if (cards.ElementAtOrDefault(position) is { Destroyed: false, thisData.cwhr: CardStatus.Free } card)
             card.ClickCard();
-        GoOn(stepp + 1, .2f);
+        GoOn(next, .2f);
     }
 
     /// <summary>Takes no further tap meanwhile, which would open and pay for a second battle.</summary>
