@@ -8,6 +8,7 @@ public static class TarnavalGame
         // The game writes numbers for the wire and for its saves, and turns digits Persian itself.
         System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
         world.Provide(settings);
+        world.Input.HoldsBack = QUORHelp.HoldsBack;
         world.Scenes.Add(SceneNames.Logo, () => new Logo());
         world.Scenes.Add(SceneNames.Splash, () => new SplashManager());
         world.Scenes.Add(SceneNames.Home, () => new HomeManager(), HomeManager.Preload(world));

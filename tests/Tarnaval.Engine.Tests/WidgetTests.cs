@@ -60,6 +60,22 @@ public class WidgetTests : Stage
     }
 
     [Fact]
+    public void A_held_back_key_reaches_no_screen()
+    {
+        var (log, held) = (new List<string>(), true);
+        Show(new Backable("screen", log));
+        World.Input.HoldsBack = () => held;
+
+        World.Input.Press(Key.Back);
+        Play();
+        Assert.Empty(log);
+        held = false;
+        World.Input.Press(Key.Back);
+        Play();
+        Assert.Equal(["screen"], log);
+    }
+
+    [Fact]
     public void A_drag_scrolls_glides_on_within_the_content_and_is_no_tap()
     {
         var tapped = false;

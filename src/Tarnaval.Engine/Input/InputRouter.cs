@@ -20,6 +20,9 @@ public sealed class InputRouter(World world)
     /// <summary>Whether the finger was lifted in this frame, at <see cref="Pointer"/>.</summary>
     public bool Released { get; private set; }
 
+    /// <summary>Whether the back key is held, so that a press goes to no screen at all; the game holds it while it must not be left.</summary>
+    public Func<bool> HoldsBack { get; set; } = static () => false;
+
     /// <summary>The field that typing goes to.</summary>
     public TextField? Focused { get => field is { Shown: true } ? field : null; set; }
 
@@ -55,9 +58,14 @@ public sealed class InputRouter(World world)
             world.Guard(next);
     }
 
-    /// <summary>Offers the press to each <see cref="IBackable"/>, topmost first, until one uses it; one that is closing is passed over.</summary>
+    /// <summary>
+    /// Offers the press to each <see cref="IBackable"/>, topmost first, until one uses it; one that is closing is passed over.
+    /// None has it while <see cref="HoldsBack"/> says so.
+    /// </summary>
     void Back()
     {
+        if (HoldsBack())
+            return;
         foreach (var node in TopmostFirst(world.Canvas).ToList())
         {
             if (node.Get<IBackable>() is { } screen && !node.Lineage().Any(static each => each.Doomed) && screen.Back())

@@ -40,8 +40,7 @@ public sealed class CavePanel : View, IBackable
     /// <summary>Back to the hub beneath, as the close button does.</summary>
     public bool Back()
     {
-        if (QuorPopup.TutorialOver)
-            Exit_Qars();
+        Exit_Qars();
         return true;
     }
 

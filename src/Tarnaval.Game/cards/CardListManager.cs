@@ -12,7 +12,7 @@ public sealed class CardListManager(int mItemCountPerRow) : View
     /// <summary>The scrolling view.</summary>
     RecyclingList<CardItems> Cardlw = null!;
 
-    Node stall = null!;
+    Node stall = null!, offer = null!;
     Picture merchant = null!;
 
     public IReadOnlyList<CardItemData> Cards { get; private set; } = [];
@@ -23,6 +23,8 @@ public sealed class CardListManager(int mItemCountPerRow) : View
         Cardlw.Count = Math.Max(1, (cards.Count + mItemCountPerRow - 1) / mItemCountPerRow);
         var height = (RowsInView - Cardlw.Count) * (RowHeight + 8) - 8;
         (stall.Active, stall.Size, merchant.Size) = (height > 0, new(0, Math.Max(0, height)), new(Math.Clamp(height - 8, 0, 304)));
+        // During the tutorial the vizier does the talking, and the way to the shop is not open.
+        offer.Active = PlayerPrefs.TutorialStep >= PlayerPrefs.TutorialOver;
     }
 
     protected override Node Build() => new(
@@ -31,7 +33,7 @@ public sealed class CardListManager(int mItemCountPerRow) : View
 
     Node Stall() => Kit.Scenery("backdrops/bazaar",
         merchant = Kit.Speaker("merchant", 304, 16),
-        Kit.Speech(Kit.Row(Kit.Paragraph("کارت بیشتری می‌خواهید؟ بسته‌های من در فروشگاه است."), Kit.Picture("packs/card-2").Width(80)))
+        offer = Kit.Speech(Kit.Row(Kit.Paragraph("کارت بیشتری می‌خواهید؟ بسته‌های من در فروشگاه است."), Kit.Picture("packs/card-2").Width(80)))
             .Height(136).Margin(320, 0, 24, 0).Mirrored());
 
     void OnGetItemByIndex(CardItems row, int index)

@@ -49,11 +49,10 @@ public sealed partial class OpenNewCardPackPopup : View, IBackable
             Destroy();
     }
 
-    /// <summary>Takes the press, so that the shop beneath stays; the tutorial closes the reveal itself.</summary>
+    /// <summary>Takes the press, so that the shop beneath stays.</summary>
     public bool Back()
     {
-        if (QuorPopup.TutorialOver)
-            Exit();
+        Exit();
         return true;
     }
 

@@ -151,7 +151,7 @@ public sealed partial class ShopPopup : QuorPopup
     /// <summary>The free card's countdown, which the tutorial goes without.</summary>
     void TimeC()
     {
-        if (PlayerPrefs.TutorialStep >= 24)
+        if (PlayerPrefs.TutorialStep >= QUORHelp.LastStep)
             CardsPacks[0].ShowFreeCard();
     }
 

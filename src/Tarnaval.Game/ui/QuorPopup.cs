@@ -16,9 +16,6 @@ public abstract class QuorPopup : Screen, IBackable
     /// <summary>One that closes in this frame does not count, or the village's camera would stay off for good.</summary>
     public static bool AnyOpen => World.Current.FindAll<QuorPopup>().Any(popup => !popup.Lineage().Any(node => node.Doomed));
 
-    /// <summary>By the server's count, which is what the back key and the guarded close go by.</summary>
-    public static bool TutorialOver => QuorPrefs.GetInt("hlp") >= 24;
-
     /// <summary>What grows into view and goes when the popup closes: itself, unless it is a part of a larger screen.</summary>
     protected virtual Node Root => this;
 
@@ -28,7 +25,7 @@ public abstract class QuorPopup : Screen, IBackable
     /// <summary>Closes without what an override of <see cref="Exit"/> adds, unless one of the player's actions is in flight.</summary>
     public void BaseExit()
     {
-        if (QuorConnect.sending && TutorialOver && !Root.Doomed && !Destroyed)
+        if (QuorConnect.sending && QUORHelp.HandedOver && !Root.Doomed && !Destroyed)
             QuorPlugins.ShowToast("در حال انجام عملیات ... صبر کنید");
         else
             Dismiss();
@@ -61,10 +58,10 @@ public abstract class QuorPopup : Screen, IBackable
         Root.ScaleTo(1, .3f, Ease.OutQuad);
     }
 
-    /// <summary>The topmost popup takes the press; during the tutorial it does nothing with it.</summary>
+    /// <summary>The topmost popup takes the press. The tutorial holds the key for all screens (<see cref="QUORHelp.HoldsBack"/>).</summary>
     public bool Back()
     {
-        if (TutorialOver && Closable)
+        if (Closable)
             BackKey();
         return true;
     }

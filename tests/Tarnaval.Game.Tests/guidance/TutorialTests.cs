@@ -2,27 +2,41 @@ namespace Tarnaval.Game.Tests.Guidance;
 
 public sealed class TutorialTests : IDisposable
 {
+    /// <summary>The first card's step leads on to the vizier's choice at step 21; a game resumed at 19 or 20 shows those.</summary>
     static readonly int[] StepsShown = [.. Enumerable.Range(0, 25).Except([19, 20])];
 
-    readonly GameDriver game = GameDriver.AtVillage(new() { Start = StartAs.New });
+    GameDriver? begun;
 
-    public void Dispose() => game.Dispose();
+    /// <summary>A new lord's game, in Persian unless the test has begun one in another language.</summary>
+    GameDriver game => begun ??= Begin("fa");
 
-    [Fact]
-    public void The_whole_tutorial_is_played_by_taps_with_the_hand_on_something_at_every_step()
+    public void Dispose() => begun?.Dispose();
+
+    GameDriver Begin(string language) => begun = GameDriver.AtVillage(new() { Start = StartAs.New, Language = language });
+
+    [Theory]
+    [InlineData("fa"), InlineData("en")]
+    public void Each_tap_where_the_hand_points_moves_the_tutorial_to_its_next_step_from_the_first_to_the_end(string language)
     {
-        var seen = new List<int>();
+        Begin(language);
+        var (seen, pointed) = (new List<int>(), new List<int>());
         Assert.Equal((0, 0, false), (game.Saved.Count(Item.Coins), game.Saved.Cards.Count, game.Named("ShowAdventurePopup").Any()));
         game.PlayTutorial(look: step =>
         {
             seen.Add(step);
             var target = game.Wait(.6f).Find<HelpStep>().Target();
-            Assert.True(target != null && game.World.Canvas.CanvasRect.Contains(target.CanvasPosition), $"step {step}");
+            Assert.True(target != null && game.World.Canvas.CanvasRect.Contains(target.CanvasRect.Centre), $"step {step}");
             Assert.False(game.IsOpen<QuorPopup>() && step is 4 or 7 or 11 or 14 or 24, $"a popup covers step {step}");
             if (step == 18)
                 Assert.Equal((500, "bgry"), (game.Saved.Count(Item.Coins), string.Concat(game.Saved.Cards.Select(card => card.Kind.Colour).Order())));
+            // The card that the hand points at joins the army.
+            if (step == 21)
+                Assert.Contains(pointed.Single(), game.Find<HamleChooseCardPopup>().UserCards.Select(card => new CardRecord(card).Index));
+            if (step == 18)
+                pointed.Add(((CardItem)target!).thisData!.cInd);
         });
 
+        // One tap at each step shown, where the hand points: each has moved the tutorial to its next step, and the last to its end.
         Assert.Equal(StepsShown, seen);
         Assert.Equal(
             ["cc0d=holop&ccto=givecoin", "cc0d=holop&ccto=uphlp&help=0", "cc0d=holop&ccto=uphlp&help=1"],
@@ -49,7 +63,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void The_first_tap_raises_an_army_that_fells_the_giant()
     {
-        game.PlayTutorial(until: 6).Wait(1).Tap("BT", settle: false);
+        game.PlayTutorial(until: 6).Wait(1).TapTutorial();
         var war = game.Find<WarManager>();
         Assert.InRange(game.Wait(2.5f).World.Tagged(WarTags.OwnUnit).Count, 12, 20);
         game.WaitUntil(() => game.World.Tagged(WarTags.EnemyUnit).Count == 0, "the giant's fall", 15);
@@ -63,7 +77,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(0, 0), InlineData(1, 1), InlineData(2, 2), InlineData(3, 2), InlineData(4, 4), InlineData(5, 5), InlineData(6, 5), InlineData(7, 5)]
     [InlineData(8, 8), InlineData(9, 9), InlineData(10, 9), InlineData(11, 11), InlineData(12, 11), InlineData(13, 14), InlineData(14, 14)]
-    [InlineData(15, 14), InlineData(16, 14), InlineData(17, 14), InlineData(18, 14)]
+    [InlineData(15, 14), InlineData(16, 14), InlineData(17, 14), InlineData(18, 14), InlineData(19, 14), InlineData(20, 14)]
     [InlineData(21, 14), InlineData(22, 14), InlineData(23, 24), InlineData(24, 24)]
     public void After_quitting_it_goes_on_from_the_nearest_step_and_gives_nothing_twice(int quitAt, int resumesAt)
     {

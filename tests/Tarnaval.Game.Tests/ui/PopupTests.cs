@@ -22,32 +22,45 @@ public sealed class PopupTests : IDisposable
         Assert.True(((IDraggable)Camera).CanDrag && game.CanTap("ShowCardsPopup"));
     }
 
-    /// <summary>Each opens one screen and then another above it; one press must close the upper only, and a second the lower.</summary>
-    public static TheoryData<string, Func<GameDriver, GameDriver>, Func<GameDriver, bool>, Func<GameDriver, bool>> Stacks => new()
+    /// <summary>
+    /// Each opens one screen and then another above it, which takes so many presses to close: the press before the last leaves
+    /// the map's area for the whole map. Each press must change what can be tapped, the last must close the upper screen only,
+    /// and one more the lower.
+    /// </summary>
+    public static TheoryData<string, Func<GameDriver, GameDriver>, int, Func<GameDriver, bool>, Func<GameDriver, bool>> Stacks => new()
     {
-        { "the web view over the settings", game => game.Tap("ShowSettingPopup").Tap("OpenTelegramSupport"),
+        { "the web view over the settings", game => game.Tap("ShowSettingPopup").Tap("OpenTelegramSupport"), 1,
             game => game.IsOpen<SimulatedWebView>(), game => game.IsOpen<SettingPopup>() },
-        { "the raid over the adventure hub", game => game.Tap("ShowAdventurePopup").Tap("Enter_Gharat"),
+        { "the raid over the adventure hub", game => game.Tap("ShowAdventurePopup").Tap("Enter_Gharat"), 1,
             game => game.IsOpen<GharatPopup>(), game => game.IsOpen<AdventurePopup>() },
-        { "a card's details over the card list", game => game.Tap("ShowCardsPopup").Wait(1).Tap($"Card{game.Find<CardsPopup>().CardItemDataList[0].cInd}"),
+        { "a card's details over the card list", game => game.Tap("ShowCardsPopup").Wait(1).Tap($"Card{game.Find<CardsPopup>().CardItemDataList[0].cInd}"), 1,
             game => game.IsOpen<CardPopup2>(), game => game.IsOpen<CardsPopup>() },
-        { "the map over the adventure hub", game => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1),
+        { "the map over the adventure hub", game => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1), 1,
+            game => game.IsOpen<MapPopup>(), game => game.IsOpen<AdventurePopup>() },
+        { "an area of the map over the adventure hub", game => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Tap("CURRENTBt").Wait(1.5f), 2,
             game => game.IsOpen<MapPopup>(), game => game.IsOpen<AdventurePopup>() },
     };
 
     [Theory]
     [MemberData(nameof(Stacks))]
-    public void One_back_press_closes_only_the_topmost_screen(
-        string stack, Func<GameDriver, GameDriver> open, Func<GameDriver, bool> upper, Func<GameDriver, bool> lower)
+    public void Back_presses_close_only_the_topmost_screen(
+        string stack, Func<GameDriver, GameDriver> open, int presses, Func<GameDriver, bool> upper, Func<GameDriver, bool> lower)
     {
         open(game);
         Assert.True(upper(game) && lower(game), stack);
-        game.Back();
-        if (game.IsOpen<MapPopup>())
-            game.Back();
-        Assert.True(!upper(game) && lower(game), stack);
+        for (var press = 1; press <= presses; press++)
+        {
+            var before = Tappable();
+            // As a player would, once what the press set going has come to rest.
+            game.Back().Wait(1);
+            Assert.False(before.SetEquals(Tappable()), $"{stack}: press {press} of {presses} changes nothing");
+            Assert.True(upper(game) == press < presses && lower(game), $"{stack}: after press {press} of {presses}");
+        }
+
         game.Back();
         Assert.False(lower(game), stack);
+
+        HashSet<Node> Tappable() => [.. game.World.Canvas.Tree().Where(node => node.Shown && node is ITappable)];
     }
 
     [Fact]
@@ -69,6 +82,32 @@ public sealed class PopupTests : IDisposable
         game.Back();
         Assert.True(!game.IsOpen<GharFloorPopup>() && game.IsOpen<AdventurePopup>());
         Assert.Empty(game.Network.Sent("advven/endghv3"));
+    }
+
+    /// <summary>A screen of each kind that answers the back key, opened, at the tutorial's last step by the server's count and before it.</summary>
+    public static TheoryData<string, Func<GameDriver, GameDriver>, Func<GameDriver, bool>, int> HeldBack()
+    {
+        var data = new TheoryData<string, Func<GameDriver, GameDriver>, Func<GameDriver, bool>, int>();
+        foreach (var step in (int[])[QUORHelp.LastStep, QUORHelp.LastStep - 1])
+        {
+            data.Add("a popup", game => game.Tap("ShowCardsPopup"), game => game.IsOpen<CardsPopup>(), step);
+            data.Add("the caves", game => game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1.5f), game => game.IsOpen<CavePanel>(), step);
+            data.Add("a card's reveal", game => game.Arrange(player => player.ItemCounts[ItemIndex.Coins] = 40_000).Tap("OpenShop").Wait(.5f)
+                .Tap("CardPack1/Buy").WaitUntil(() => game.CanTap("OpenNewCardPackPopup/Exit"), "the reveal's end"),
+                game => game.IsOpen<OpenNewCardPackPopup>(), step);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(HeldBack))]
+    public void Until_the_server_has_the_tutorials_last_step_the_back_key_reaches_no_screen(
+        string screen, Func<GameDriver, GameDriver> open, Func<GameDriver, bool> isOpen, int step)
+    {
+        Assert.True(isOpen(open(game)), screen);
+        QuorPrefs.SetInt("hlp", step);
+        Assert.Equal(step < QUORHelp.LastStep, isOpen(game.Back().Wait(.5f)));
     }
 
     [Theory]

@@ -98,7 +98,7 @@ public sealed partial class QUORHelp
                 LeaveMap();
                 break;
             case "taskchist":
-                GoOn(Finished, .2f);
+                GoOn(PlayerPrefs.TutorialOver, .2f);
                 break;
         }
     }
@@ -189,6 +189,10 @@ public sealed partial class QUORHelp
             RetryOrGoOn(MapPopup.instance != null);
     }
 
+    /// <summary>
+    /// The first card step chooses one card and leaves the others to the vizier's own choice at step 21; the steps for the second and
+    /// third card are shown only to a game that resumes there.
+    /// </summary>
     void ChooseCard(int position, int next)
     {
         if (cards.ElementAtOrDefault(position) is { Destroyed: false, thisData.cwhr: CardStatus.Free } card)

@@ -3,8 +3,8 @@ namespace Tarnaval.Game.Guidance;
 /// <summary>The first-run tutorial of a scene: it covers the screen with one button, shows the current step and runs that step's action at a tap.</summary>
 public sealed partial class QUORHelp : View
 {
-    /// <summary>The number of steps, and so the value of "help" once the tutorial is over.</summary>
-    public const int Finished = PlayerPrefs.TutorialOver;
+    /// <summary>The last step, "taskchist", from which on the server's copy of the step hands the screens over to the player.</summary>
+    public const int LastStep = 24;
 
     Job? sequence, delayedResume;
 
@@ -12,6 +12,15 @@ public sealed partial class QUORHelp : View
     bool taught;
 
     public static QUORHelp? instance => World.Current.Instance<QUORHelp>();
+
+    /// <summary>
+    /// Whether the server's copy of the step ("hlp") has come to <see cref="LastStep"/>. From then on the back key works and a popup
+    /// does not close while one of the player's actions is in flight; before, neither. It is false until the session store is made.
+    /// </summary>
+    public static bool HandedOver => QuorPrefs.instace != null && QuorPrefs.GetInt("hlp") >= LastStep;
+
+    /// <summary>The back key's guard, which the game gives the engine: before <see cref="HandedOver"/> no screen takes the key.</summary>
+    public static bool HoldsBack() => !HandedOver;
 
     /// <summary>A step's action runs only while this is true.</summary>
     public bool Allowclick { get; private set; } = true;
@@ -104,7 +113,7 @@ public sealed partial class QUORHelp : View
 
         if (Current is { } step)
             Show(step);
-        else if (stepp >= Finished)
+        else if (stepp >= PlayerPrefs.TutorialOver)
             Finish();
         else
             StandAside();
@@ -132,7 +141,7 @@ public sealed partial class QUORHelp : View
             item.Active = true;
         Active = EndHelp.Active = false;
         CamMove?.TakesInput = !QuorPopup.AnyOpen;
-        stepp = Finished;
+        stepp = PlayerPrefs.TutorialOver;
         // The back key and the village's stage go by the server's copy of the step.
         SaveHelpStep(then: taught ? () => QuorConnect.SyncUserData(loading: false) : null);
     }
