@@ -96,6 +96,19 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(2L, Count("SELECT count(*) FROM replies"));
     }
 
+    [Fact]
+    public void An_action_that_ends_its_own_session_still_gets_its_reply_when_it_comes_again()
+    {
+        var deleted = Send($"cc0d=delacf&{theirs}&rqid=f7");
+        Assert.Equal(Encoding.UTF8.GetString(deleted), Encoding.UTF8.GetString(Send($"cc0d=delacf&{theirs}&rqid=f7")));
+        Assert.True(Ask($"cc0d=delacf&{theirs}&rqid=f8").Refused);
+        Join("third");
+        server.Transact(realm => realm.Where<Player>(nameof(Player.DeviceId), "third").Single().Email = "third@example.com");
+        var moved = Send($"cc0d=recguid&guid=third@example.com&{ours}&rqid=f6");
+        Assert.Equal(Encoding.UTF8.GetString(moved), Encoding.UTF8.GetString(Send($"cc0d=recguid&guid=third@example.com&{ours}&rqid=f6")));
+        Assert.Equal(2, carriedOut.Count);
+    }
+
     [Theory]
     [InlineData("rqid=xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx")]
     [InlineData("rqid=a+b")]
