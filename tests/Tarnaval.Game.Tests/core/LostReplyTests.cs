@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Tarnaval.Game.Tests.Cards;
+using Tarnaval.Game.Tests.Clan;
 
 namespace Tarnaval.Game.Tests.Core;
 
@@ -34,7 +36,27 @@ public sealed class LostReplyTests
         new("blkboo", game => game.Arrange(player => player.ItemCounts[ItemIndex.Crystal] = 1000).Tap("ShowEventsPopup").Tap("Enter_BlackMarket"),
             game => game.Tap("Row2/BUYBT")),
         new("coldcr", game => game.Tap("ShowEventsPopup").Tap("Enter_BlackMarket"), game => game.Tap("DD/BUYBT")),
+        new("dtman/famup", game => game.Reveal("Farm1").Tap("Farm1"), game => game.Tap("Upgrade")),
+        new("dtman/UpKC", game => game.Reveal("HozeJadooee").Tap("HozeJadooee").Tap("Click_Specialpowers"), game => game.Tap("Up_KC")),
+        new("gigir/tabdd", game => game.Reveal("Kargah").Tap("Kargah"), game => game.Tap("Gear12").Tap("TabdilAction")),
+        new("et5te/donete", game => game.OpenHall(), game => game.Answer("Donate", "7000")),
+        new("senc", game => game.OpenChat(), game => game.Say("درود بر یاران")),
+        new("hoomela/starwar2", game => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1.5f).Reveal("CURRENTBt").Tap("CURRENTBt").Wait(1.5f)
+            .Tap($"Level{game.Saved.MapLevelsWon}"), game => Leave(game.StartBattle())),
+        new("advven/starghv3", game => game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1).Tap("Enter_Ghar1").Wait(1),
+            game => game.Tap("AutoChoose").Tap("StartWar").Wait(2).Tap("Escape")),
+        new("roz177/coll", game => game.Tap("ShowBonusPopup"), game => game.Tap("vd3/Col")),
+        new("shoppi/ggoof", game => game.Tap("OpenShop"), game => game.Tap("GiftCodeEnter").Type("TARNAVAL").Tap("Btclick")),
+        new("upcard", game => game.Owning((5, 1, 1), (5, 1, 1)).OpenCard(1).Tap("ShowUpgradePopup").ChooseCards(2),
+            game => game.Tap("UpChooseCardPopup/Upgrade")),
+        new("collb1", game => game.SkipDays(1), game => game.Tap("CollectMosaferkhone")),
+        new("dtman/Woocol", game => game.SkipDays(2).Reveal("ChoobB4/Collect"), game => game.Tap("ChoobB4/Collect")),
+        new("et5te/etliv", game => game.OpenHall(), game => game.LeaveClan()),
+        new("et5te/nneteh", game => game.OpenHall().LeaveClan(), game => game.Answer("Create", "سواران سپید")),
     }.ToDictionary(row => row.Action);
+
+    /// <summary>Gives up a battle that has just begun, which reports nothing, so that only its opening counts.</summary>
+    static void Leave(GameDriver game) => game.Wait(1).Tap("ExitWar").Tap("ButtonclickOK").ReachVillage();
 
     public static TheoryData<string> Actions => [.. Rows.Keys];
 
