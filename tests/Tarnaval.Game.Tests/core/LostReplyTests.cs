@@ -52,11 +52,41 @@ public sealed class LostReplyTests
         new("collb1", game => game.SkipDays(1), game => game.Tap("CollectMosaferkhone")),
         new("dtman/Woocol", game => game.SkipDays(2).Reveal("ChoobB4/Collect"), game => game.Tap("ChoobB4/Collect")),
         new("et5te/etliv", game => game.OpenHall(), game => game.LeaveClan()),
+        new("dtman/famcol", game => game.SkipDays(1).Reveal("Farm1/Collect"), game => game.Tap("Farm1/Collect")),
+        new("dtman/Wooup", game => game.Reveal("ChoobB4").Tap("ChoobB4"), game => game.Tap("Upgrade")),
+        new("cencom/upccm", game => game.Reveal("MarkazFarmandehi").Tap("MarkazFarmandehi"), game => game.Tap("CCUpgrade")),
+        new("cencom/upgzaz", game => game.Reveal("MarkazFarmandehi").Tap("MarkazFarmandehi"), game => game.Tap("Flag-r/Upgrade")),
+        new("itboxx/collz", game => game, game => game.Tap("EventChest1").Tap("ItemBoxPopup/Collect")),
+        new("ubee1/upg", game => game.Reveal("Mosaferkhane").Tap("Mosaferkhane"), game => game.Tap("Upgrade")),
+        new("ubee1/crdsmis", game => ChoosingParty(game), game => game.Tap("StartMission")),
+        new("ubee1/Cotlet", game => ChoosingParty(game).Tap("StartMission").PassTime(TimeSpan.FromMinutes(8)).Wait(12).Reveal("Mission2/Collect"),
+            game => game.Tap("Mission2/Collect")),
+        new("hoozoi", game => game.Owning((64, 40, 4), (5, 1, 1), (5, 1, 1)).Reveal("HozeJadooee").Tap("HozeJadooee").Tap("EntekhabCards").ChooseCards(3)
+            .Tap("UpChooseCardPopup/Upgrade"), game => game.Tap("EjraBtClick")),
+        new("dtman/UpFB", game => game.Reveal("HozeJadooee").Tap("HozeJadooee").Tap("Click_Specialpowers"), game => game.Tap("Up_FB")),
+        new("upscard", game => game.Owning((1, 20, 1)).OpenCard(1), game => game.Tap("UpStar")),
+        new("upshcard", game => game.Owning((5, 20, 2), (1, 1, 1), (5, 1, 1), (5, 1, 1)).OpenCard(1).Tap("UpShayestegi").ChooseCards(3),
+            game => game.Tap("UpChooseCardPopup/Upgrade").Tap("ButtonclickOK")),
+        new("unipolo/item1", game => game.Owning((5, 30, 3)).OpenCard(1).Tap("Tab2Bt").Tap("item1/Upgrade"), game => game.Tap("UniUpgradePopup/Upgrade")),
+        new("gigir/chooo", game => Armoury(game, worn: false).Tap("Slot1").Tap("jChooseGear"), game => game.Tap("Gear112")),
+        new("gigir/uupjaj", game => Armoury(game, worn: true).Tap("Slot1"), game => game.Tap("Upgrade_jaygah")),
+        new("gigir/deeel", game => Armoury(game, worn: true).Tap("Slot1"), game => game.Tap("jDeleteGear")),
         new("et5te/nneteh", game => game.OpenHall().LeaveClan(), game => game.Answer("Create", "سواران سپید")),
     }.ToDictionary(row => row.Action);
 
     /// <summary>Gives up a battle that has just begun, which reports nothing, so that only its opening counts.</summary>
     static void Leave(GameDriver game) => game.Wait(1).Tap("ExitWar").Tap("ButtonclickOK").ReachVillage();
+
+    /// <summary>At the inn, with a party of six chosen for its second mission.</summary>
+    static GameDriver ChoosingParty(GameDriver game) => game.Owning([.. Enumerable.Repeat((3, 1, 1), 6), (1, 1, 1)]).Reveal("Mosaferkhane")
+        .Tap("Mosaferkhane").Reveal("Mission2/StartMiss").Tap("Mission2/StartMiss").ChooseCards(1, 2, 3, 4, 5, 6);
+
+    /// <summary>At the gear of a card's first slot, which holds a sword or can take one.</summary>
+    static GameDriver Armoury(GameDriver game, bool worn) => game.Owning((65, 30, 3)).Arrange(player =>
+    {
+        player.Gear = new() { ["112"] = worn ? 0 : 1 };
+        player.Card(1).Gear[0] = worn ? "112" : Card.NoGear;
+    }).OpenCard(1).Tap("Tab3Bt");
 
     public static TheoryData<string> Actions => [.. Rows.Keys];
 
