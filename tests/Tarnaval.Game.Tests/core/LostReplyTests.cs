@@ -71,6 +71,35 @@ public sealed class LostReplyTests
         new("gigir/chooo", game => Armoury(game, worn: false).Tap("Slot1").Tap("jChooseGear"), game => game.Tap("Gear112")),
         new("gigir/uupjaj", game => Armoury(game, worn: true).Tap("Slot1"), game => game.Tap("Upgrade_jaygah")),
         new("gigir/deeel", game => Armoury(game, worn: true).Tap("Slot1"), game => game.Tap("jDeleteGear")),
+        new("et5te/ehkiss", game => game.OpenHall(), game => game.Tap("AddKisePopup").Type("2").Tap("Ehda")),
+        new("et5te/upett", game => Leading(game).OpenHall().Tap("OpenUpgrade"), game => game.Tap("Upgrade5/Upgrade")),
+        new("et5te/miscoll", game => game.OpenHall().Tap("OpenMissions"), game => game.Tap("Mission1/Collect1")),
+        new("et5te/colgif", game => game.OpenHall().Tap("OpenGift"), game => game.Tap("Gift0/Collect")),
+        new("et5te/jeteh", game => game.OpenHall().LeaveClan(), game => game.Tap("Join")),
+        new("et5te/etkk", game => Leading(game).OpenHall().Tap("OpenMembers"), game => game.Tap("Kick")),
+        new("et5te/etrnnoi", game => Leading(game).OpenHall(), game => game.Answer("ESetName", "سواران سپید")),
+        new("et5te/etrmmoi", game => Leading(game).OpenHall(), game => game.Answer("ESetMinPower", "9000")),
+        new("et5te/besliv", game => game.OpenHall().LeaveClan().Answer("Create", "سواران سپید"), game => game.Tap("EDelete").Tap("Buttonclick")),
+        new("boojet/dfka", game => game.Visit("BorjeEtehad").Tap("DefencePageOpen").Tap("ChooseCard2").Wait(1), game => game.Tap($"Card{Best(game)}")),
+        new("boojet/atka", game => game.Visit("BorjeEtehad").Tap("AttackPageOpen").Tap("ChooseCard3").Wait(1), game => game.Tap($"Card{Best(game)}")),
+        new("boojet/dfdka", game => game.Visit("BorjeEtehad").Tap("DefencePageOpen").Tap("ChooseCard2").Wait(1).Tap($"Card{Best(game)}"),
+            game => game.Tap("DeleteCard2")),
+        new("boojet/atdka", game => game.Visit("BorjeEtehad").Tap("AttackPageOpen").Tap("ChooseCard3").Wait(1).Tap($"Card{Best(game)}"),
+            game => game.Tap("DeleteCard3")),
+        new("aseebet/asihl", game => game.Visit("AsiabEtehad"), game => game.Tap("ProducBt")),
+        new("forstpt2/cooln", game => game.Tap("ShowEventsPopup").Tap("Enter_PathStar4"), game => game.Tap("Step1/NPath/Collect")),
+        new("forstpt2/coolg", game => game.Tap("ShowEventsPopup").Tap("Enter_PathStar4"), game => game.Tap("Step2/GPath/Collect")),
+        new("fivstpt2/cooln", game => game.Tap("ShowEventsPopup").Tap("Enter_PathStar5"), game => game.Tap("Step1/NPath/Collect")),
+        new("fivstpt2/coolg", game => game.Tap("ShowEventsPopup").Tap("Enter_PathStar5"), game => game.Tap("Step2/GPath/Collect")),
+        new("parjam/cooll", game => game.Arrange(player => player.FlagProgress = player.FlagProgress! with { Score = player.FlagProgress.Goal * 3 / 4 })
+            .Tap("ShowEventsPopup").Tap("Enter_FlagMatch"), game => game.Tap("Step1/Collect")),
+        new("mapooni/rewcol", game => game.Arrange(player => player.MapLevelsWon = 20).Tap("ShowAdventurePopup").Tap("Enter_Fath").Reveal("Lev (2)")
+            .Tap("Lev (2)").Wait(1.5f), game => game.Tap("RewCollect")),
+        new("qorj1i/soorin", game => game.Tap("ShowGharatPopup"), game => game.Tap("GharatSearch")),
+        new("qorj1i/jacooi", game => game.Tap("ShowGharatPopup").Tap("GharatSearch"), game => game.Tap("CoinJasosi")),
+        new("qorj1i/jacaai", game => game.Tap("ShowGharatPopup").Tap("GharatSearch"), game => game.Tap("CardJasosi")),
+        new("settin", game => game.Tap("ShowSettingPopup").Reveal("Avatar15"), game => game.Tap("Avatar15").Tap("username").Type("Rostam_7").Tap("Save")),
+        new("shoppi/vidden", game => game.Tap("OpenShop").Tap("ShowEnergys"), game => game.Tap("ShowVideoAd").Wait(VideoSheet.Seconds).Tap("Collect")),
         new("et5te/nneteh", game => game.OpenHall().LeaveClan(), game => game.Answer("Create", "سواران سپید")),
     }.ToDictionary(row => row.Action);
 
@@ -87,6 +116,16 @@ public sealed class LostReplyTests
         player.Gear = new() { ["112"] = worn ? 0 : 1 };
         player.Card(1).Gear[0] = worn ? "112" : Card.NoGear;
     }).OpenCard(1).Tap("Tab3Bt");
+
+    /// <summary>Makes the player the leader of a clan that has coins enough for every upgrade.</summary>
+    static GameDriver Leading(GameDriver game)
+    {
+        var (id, clan) = (game.Saved.Id, game.Saved.ClanId);
+        game.Server.Transact(realm => (realm.Get<Alliance>(clan)!.LeaderId, realm.Get<Alliance>(clan)!.Coins) = (id, 1_000_000));
+        return game;
+    }
+
+    static int Best(GameDriver game) => game.Saved.Cards.MaxBy(card => card.Stats.Power)!.Index;
 
     public static TheoryData<string> Actions => [.. Rows.Keys];
 
