@@ -13,10 +13,14 @@ public sealed class LostReplyTests
 {
     const string Notice = "پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم";
 
-    /// <param name="Action">The request to meddle with, as <see cref="SentRequest.Action"/> names it.</param>
+    /// <param name="Name">The request to meddle with, as <see cref="SentRequest.Action"/> names it, and after a space what tells apart two
+    /// rows of one request.</param>
     /// <param name="Start">Brings a veteran in the village to the moment before the tap.</param>
     /// <param name="Act">The player's taps.</param>
-    public sealed record Row(string Action, Func<GameDriver, GameDriver> Start, Action<GameDriver> Act);
+    public sealed record Row(string Name, Func<GameDriver, GameDriver> Start, Action<GameDriver> Act)
+    {
+        public string Action => Name.Split(' ')[0];
+    }
 
     public enum Fault
     {
@@ -41,7 +45,7 @@ public sealed class LostReplyTests
         new("gigir/tabdd", game => game.Reveal("Kargah").Tap("Kargah"), game => game.Tap("Gear12").Tap("TabdilAction")),
         new("et5te/donete", game => game.OpenHall(), game => game.Answer("Donate", "7000")),
         new("senc", game => game.OpenChat(), game => game.Say("درود بر یاران")),
-        new("hoomela/starwar2", game => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1.5f).Reveal("CURRENTBt").Tap("CURRENTBt").Wait(1.5f)
+        new("hoomela/starwar2 map", game => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1.5f).Reveal("CURRENTBt").Tap("CURRENTBt").Wait(1.5f)
             .Tap($"Level{game.Saved.MapLevelsWon}"), game => Leave(game.StartBattle())),
         new("advven/starghv3", game => game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1).Tap("Enter_Ghar1").Wait(1),
             game => game.Tap("AutoChoose").Tap("StartWar").Wait(2).Tap("Escape")),
@@ -100,8 +104,24 @@ public sealed class LostReplyTests
         new("qorj1i/jacaai", game => game.Tap("ShowGharatPopup").Tap("GharatSearch"), game => game.Tap("CardJasosi")),
         new("settin", game => game.Tap("ShowSettingPopup").Reveal("Avatar15"), game => game.Tap("Avatar15").Tap("username").Type("Rostam_7").Tap("Save")),
         new("shoppi/vidden", game => game.Tap("OpenShop").Tap("ShowEnergys"), game => game.Tap("ShowVideoAd").Wait(VideoSheet.Seconds).Tap("Collect")),
+        new("hoomela/starwar2 qarat", game => game.Tap("ShowGharatPopup").Tap("GharatSearch").Tap("Attack"), game => Leave(game.StartBattle())),
+        new("hoomela/starwar2 etqol", game => game.OpenHall().Tap("OpenMonster").Tap("AttackMonster"), game => Leave(game.StartBattle())),
+        new("hoomela/starwar2 frqol", game => game.Tap("ShowAdventurePopup").Tap("Enter_FridayQool").Tap("AttackMonster"), game => Leave(game.StartBattle())),
+        new("dtman/KCact", game => game.StartMapBattle().Wait(36), game => Leave(game.Tap("KillCircle_Action").TapAt(EnemyFort(game)).Wait(2))),
+        new("dtman/FBact", game => game.StartMapBattle().Wait(36), game => Leave(game.Tap("FireBall_Action").TapAt(EnemyFort(game)).Wait(2))),
+        new("taskm/coltd", game => DailyTasks(game), game => game.Tap("Task3/Collectt")),
+        new("taskm/cold", game => DailyTasks(game).Tap("Task3/Collectt"), game => game.Tap("DailyChest0/Collect")),
+        new("taskm/colw", game => DailyTasks(game).Tap("Task3/Collectt").Tap("ShowWeekly"), game => game.Tap("WeeklyChest1/Collect")),
+        new("tascol", game => game.Arrange(player => (player.GuidedTasksDone, player.Farms[0].Level) = (0, 0)).Reveal("Farm1").Wait(2).Tap("Farm1")
+            .Tap("Upgrade").WaitUntil(() => game.Named("TaskBar/TaskPointer").Any()), game => game.Tap("CoolectBt").Wait(2)),
+        new("repp", game => game.OpenChat().Say("درود بر یاران").Quiet(), game => game.Tap("Report")),
+        new("bannercoin", game => game.PassTime(TimeSpan.FromDays(1)).Restart().ReachVillage().Tap("BonusPopup/Exit"), game => game.Tap("BannerClick")),
+        new("nazcoin", game => game.Arrange(player => player.MapLevelsWon = 3).Restart().ReachVillage().Tap("ShowAdventurePopup").Tap("Enter_Fath"),
+            game => game.Tap("Star2")),
+        new("chguid", game => game.Arrange(player => player.Level = 33).Tap("ShowSettingPopup"),
+            game => game.Tap("ConnectToGoogle").Type("rostam@example.com").Tap("Continue")),
         new("et5te/nneteh", game => game.OpenHall().LeaveClan(), game => game.Answer("Create", "سواران سپید")),
-    }.ToDictionary(row => row.Action);
+    }.ToDictionary(row => row.Name);
 
     /// <summary>Gives up a battle that has just begun, which reports nothing, so that only its opening counts.</summary>
     static void Leave(GameDriver game) => game.Wait(1).Tap("ExitWar").Tap("ButtonclickOK").ReachVillage();
@@ -127,13 +147,19 @@ public sealed class LostReplyTests
 
     static int Best(GameDriver game) => game.Saved.Cards.MaxBy(card => card.Stats.Power)!.Index;
 
+    /// <summary>At the daily tasks, with the task of buying a card done.</summary>
+    static GameDriver DailyTasks(GameDriver game) =>
+        game.Tap("OpenShop").Tap("CardPack/Buy").Wait(4).Restart().ReachVillage().Tap("ShowTaskManagerPopup");
+
+    static Vector2 EnemyFort(GameDriver game) => game.Find<WarManager>().Red.M.CanvasPosition;
+
     public static TheoryData<string> Actions => [.. Rows.Keys];
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void An_action_whose_reply_is_lost_or_unreadable_ends_as_on_a_sound_network(string action)
+    public void An_action_whose_reply_is_lost_or_unreadable_ends_as_on_a_sound_network(string name)
     {
-        var row = Rows[action];
+        var row = Rows[name];
         var (before, sound) = Play(row, Fault.None);
         Assert.NotEqual(before, sound.Stored);
 
