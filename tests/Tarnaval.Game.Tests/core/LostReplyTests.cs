@@ -17,7 +17,8 @@ public sealed class LostReplyTests
     /// rows of one request.</param>
     /// <param name="Start">Brings a veteran in the village to the moment before the tap.</param>
     /// <param name="Act">The player's taps.</param>
-    public sealed record Row(string Name, Func<GameDriver, GameDriver> Start, Action<GameDriver> Act)
+    /// <param name="Options">What the game is started with, if not the defaults.</param>
+    public sealed record Row(string Name, Func<GameDriver, GameDriver> Start, Action<GameDriver> Act, DriverOptions? Options = null)
     {
         public string Action => Name.Split(' ')[0];
     }
@@ -120,7 +121,17 @@ public sealed class LostReplyTests
             game => game.Tap("Star2")),
         new("chguid", game => game.Arrange(player => player.Level = 33).Tap("ShowSettingPopup"),
             game => game.Tap("ConnectToGoogle").Type("rostam@example.com").Tap("Continue")),
+        new("hoomela/endrwar2", game => game.StartMapBattle(), game => game.Fight().Wait(3).Tap("backToHome").ReachVillage()),
+        new("advven/endghv3", game => game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1).Tap("Enter_Ghar1").Wait(1),
+            game => game.Tap("AutoChoose").Tap("StartWar").WaitUntil(() => game.CanTap("Leave"), "the end", 180).Settle().Tap("Leave")),
+        new("samob", game => game.Arrange(player => player.Mobile = "").Tap("OpenShop").Tap("ShowCrystals").Tap("CrystalPack/Buy").Tap("ButtonclickOK"),
+            game => game.Type("09001234567").Tap("SaveMob"), new() { Payment = PaymentRoad.ByStore }),
         new("et5te/nneteh", game => game.OpenHall().LeaveClan(), game => game.Answer("Create", "سواران سپید")),
+
+        // Left out: a store's receipt (zdt2), whose token is new at every purchase, so that no two runs save the same; its lost answer is in BillingTests.
+        // The tutorial's gift, battle and storehouse (holop), which only a player who has not finished the tutorial meets, before the village.
+        // Moving an account to this device (recguid), which needs a second device.
+        // Not yet: deleting the account (delacf), whose repeat meets the session that the deletion ended, and is refused before its kept reply is found.
     }.ToDictionary(row => row.Name);
 
     /// <summary>Gives up a battle that has just begun, which reports nothing, so that only its opening counts.</summary>
@@ -189,7 +200,7 @@ public sealed class LostReplyTests
 
     static (string Before, Outcome After) Play(Row row, Fault fault)
     {
-        using var game = row.Start(GameDriver.AtVillage());
+        using var game = row.Start(GameDriver.AtVillage(row.Options));
         var before = Stored(game);
         game.Toasts.Clear();
         if (fault == Fault.Lost)
