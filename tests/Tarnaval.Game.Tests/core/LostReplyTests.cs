@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Tarnaval.Game.Tests.Cards;
+using Tarnaval.Game.Tests.Clan;
 
 namespace Tarnaval.Game.Tests.Core;
 
@@ -11,10 +13,15 @@ public sealed class LostReplyTests
 {
     const string Notice = "پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم";
 
-    /// <param name="Action">The request to meddle with, as <see cref="SentRequest.Action"/> names it.</param>
+    /// <param name="Name">The request to meddle with, as <see cref="SentRequest.Action"/> names it, and after a space what tells apart two
+    /// rows of one request.</param>
     /// <param name="Start">Brings a veteran in the village to the moment before the tap.</param>
     /// <param name="Act">The player's taps.</param>
-    public sealed record Row(string Action, Func<GameDriver, GameDriver> Start, Action<GameDriver> Act);
+    /// <param name="Options">What the game is started with, if not the defaults.</param>
+    public sealed record Row(string Name, Func<GameDriver, GameDriver> Start, Action<GameDriver> Act, DriverOptions? Options = null)
+    {
+        public string Action => Name.Split(' ')[0];
+    }
 
     public enum Fault
     {
@@ -34,15 +41,136 @@ public sealed class LostReplyTests
         new("blkboo", game => game.Arrange(player => player.ItemCounts[ItemIndex.Crystal] = 1000).Tap("ShowEventsPopup").Tap("Enter_BlackMarket"),
             game => game.Tap("Row2/BUYBT")),
         new("coldcr", game => game.Tap("ShowEventsPopup").Tap("Enter_BlackMarket"), game => game.Tap("DD/BUYBT")),
-    }.ToDictionary(row => row.Action);
+        new("dtman/famup", game => game.Reveal("Farm1").Tap("Farm1"), game => game.Tap("Upgrade")),
+        new("dtman/UpKC", game => game.Reveal("HozeJadooee").Tap("HozeJadooee").Tap("Click_Specialpowers"), game => game.Tap("Up_KC")),
+        new("gigir/tabdd", game => game.Reveal("Kargah").Tap("Kargah"), game => game.Tap("Gear12").Tap("TabdilAction")),
+        new("et5te/donete", game => game.OpenHall(), game => game.Answer("Donate", "7000")),
+        new("senc", game => game.OpenChat(), game => game.Say("درود بر یاران")),
+        new("hoomela/starwar2 map", game => game.Tap("ShowAdventurePopup").Tap("Enter_Fath").Wait(1.5f).Reveal("CURRENTBt").Tap("CURRENTBt").Wait(1.5f)
+            .Tap($"Level{game.Saved.MapLevelsWon}"), game => Leave(game.StartBattle())),
+        new("advven/starghv3", game => game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1).Tap("Enter_Ghar1").Wait(1),
+            game => game.Tap("AutoChoose").Tap("StartWar").Wait(2).Tap("Escape")),
+        new("roz177/coll", game => game.Tap("ShowBonusPopup"), game => game.Tap("vd3/Col")),
+        new("shoppi/ggoof", game => game.Tap("OpenShop"), game => game.Tap("GiftCodeEnter").Type("TARNAVAL").Tap("Btclick")),
+        new("upcard", game => game.Owning((5, 1, 1), (5, 1, 1)).OpenCard(1).Tap("ShowUpgradePopup").ChooseCards(2),
+            game => game.Tap("UpChooseCardPopup/Upgrade")),
+        new("collb1", game => game.SkipDays(1), game => game.Tap("CollectMosaferkhone")),
+        new("dtman/Woocol", game => game.SkipDays(2).Reveal("ChoobB4/Collect"), game => game.Tap("ChoobB4/Collect")),
+        new("et5te/etliv", game => game.OpenHall(), game => game.LeaveClan()),
+        new("dtman/famcol", game => game.SkipDays(1).Reveal("Farm1/Collect"), game => game.Tap("Farm1/Collect")),
+        new("dtman/Wooup", game => game.Reveal("ChoobB4").Tap("ChoobB4"), game => game.Tap("Upgrade")),
+        new("cencom/upccm", game => game.Reveal("MarkazFarmandehi").Tap("MarkazFarmandehi"), game => game.Tap("CCUpgrade")),
+        new("cencom/upgzaz", game => game.Reveal("MarkazFarmandehi").Tap("MarkazFarmandehi"), game => game.Tap("Flag-r/Upgrade")),
+        new("itboxx/collz", game => game, game => game.Tap("EventChest1").Tap("ItemBoxPopup/Collect")),
+        new("ubee1/upg", game => game.Reveal("Mosaferkhane").Tap("Mosaferkhane"), game => game.Tap("Upgrade")),
+        new("ubee1/crdsmis", game => ChoosingParty(game), game => game.Tap("StartMission")),
+        new("ubee1/Cotlet", game => ChoosingParty(game).Tap("StartMission").PassTime(TimeSpan.FromMinutes(8)).Wait(12).Reveal("Mission2/Collect"),
+            game => game.Tap("Mission2/Collect")),
+        new("hoozoi", game => game.Owning((64, 40, 4), (5, 1, 1), (5, 1, 1)).Reveal("HozeJadooee").Tap("HozeJadooee").Tap("EntekhabCards").ChooseCards(3)
+            .Tap("UpChooseCardPopup/Upgrade"), game => game.Tap("EjraBtClick")),
+        new("dtman/UpFB", game => game.Reveal("HozeJadooee").Tap("HozeJadooee").Tap("Click_Specialpowers"), game => game.Tap("Up_FB")),
+        new("upscard", game => game.Owning((1, 20, 1)).OpenCard(1), game => game.Tap("UpStar")),
+        new("upshcard", game => game.Owning((5, 20, 2), (1, 1, 1), (5, 1, 1), (5, 1, 1)).OpenCard(1).Tap("UpShayestegi").ChooseCards(3),
+            game => game.Tap("UpChooseCardPopup/Upgrade").Tap("ButtonclickOK")),
+        new("unipolo/item1", game => game.Owning((5, 30, 3)).OpenCard(1).Tap("Tab2Bt").Tap("item1/Upgrade"), game => game.Tap("UniUpgradePopup/Upgrade")),
+        new("gigir/chooo", game => Armoury(game, worn: false).Tap("Slot1").Tap("jChooseGear"), game => game.Tap("Gear112")),
+        new("gigir/uupjaj", game => Armoury(game, worn: true).Tap("Slot1"), game => game.Tap("Upgrade_jaygah")),
+        new("gigir/deeel", game => Armoury(game, worn: true).Tap("Slot1"), game => game.Tap("jDeleteGear")),
+        new("et5te/ehkiss", game => game.OpenHall(), game => game.Tap("AddKisePopup").Type("2").Tap("Ehda")),
+        new("et5te/upett", game => Leading(game).OpenHall().Tap("OpenUpgrade"), game => game.Tap("Upgrade5/Upgrade")),
+        new("et5te/miscoll", game => game.OpenHall().Tap("OpenMissions"), game => game.Tap("Mission1/Collect1")),
+        new("et5te/colgif", game => game.OpenHall().Tap("OpenGift"), game => game.Tap("Gift0/Collect")),
+        new("et5te/jeteh", game => game.OpenHall().LeaveClan(), game => game.Tap("Join")),
+        new("et5te/etkk", game => Leading(game).OpenHall().Tap("OpenMembers"), game => game.Tap("Kick")),
+        new("et5te/etrnnoi", game => Leading(game).OpenHall(), game => game.Answer("ESetName", "سواران سپید")),
+        new("et5te/etrmmoi", game => Leading(game).OpenHall(), game => game.Answer("ESetMinPower", "9000")),
+        new("et5te/besliv", game => game.OpenHall().LeaveClan().Answer("Create", "سواران سپید"), game => game.Tap("EDelete").Tap("Buttonclick")),
+        new("boojet/dfka", game => game.Visit("BorjeEtehad").Tap("DefencePageOpen").Tap("ChooseCard2").Wait(1), game => game.Tap($"Card{Best(game)}")),
+        new("boojet/atka", game => game.Visit("BorjeEtehad").Tap("AttackPageOpen").Tap("ChooseCard3").Wait(1), game => game.Tap($"Card{Best(game)}")),
+        new("boojet/dfdka", game => game.Visit("BorjeEtehad").Tap("DefencePageOpen").Tap("ChooseCard2").Wait(1).Tap($"Card{Best(game)}"),
+            game => game.Tap("DeleteCard2")),
+        new("boojet/atdka", game => game.Visit("BorjeEtehad").Tap("AttackPageOpen").Tap("ChooseCard3").Wait(1).Tap($"Card{Best(game)}"),
+            game => game.Tap("DeleteCard3")),
+        new("aseebet/asihl", game => game.Visit("AsiabEtehad"), game => game.Tap("ProducBt")),
+        new("forstpt2/cooln", game => game.Tap("ShowEventsPopup").Tap("Enter_PathStar4"), game => game.Tap("Step1/NPath/Collect")),
+        new("forstpt2/coolg", game => game.Tap("ShowEventsPopup").Tap("Enter_PathStar4"), game => game.Tap("Step2/GPath/Collect")),
+        new("fivstpt2/cooln", game => game.Tap("ShowEventsPopup").Tap("Enter_PathStar5"), game => game.Tap("Step1/NPath/Collect")),
+        new("fivstpt2/coolg", game => game.Tap("ShowEventsPopup").Tap("Enter_PathStar5"), game => game.Tap("Step2/GPath/Collect")),
+        new("parjam/cooll", game => game.Arrange(player => player.FlagProgress = player.FlagProgress! with { Score = player.FlagProgress.Goal * 3 / 4 })
+            .Tap("ShowEventsPopup").Tap("Enter_FlagMatch"), game => game.Tap("Step1/Collect")),
+        new("mapooni/rewcol", game => game.Arrange(player => player.MapLevelsWon = 20).Tap("ShowAdventurePopup").Tap("Enter_Fath").Reveal("Lev (2)")
+            .Tap("Lev (2)").Wait(1.5f), game => game.Tap("RewCollect")),
+        new("qorj1i/soorin", game => game.Tap("ShowGharatPopup"), game => game.Tap("GharatSearch")),
+        new("qorj1i/jacooi", game => game.Tap("ShowGharatPopup").Tap("GharatSearch"), game => game.Tap("CoinJasosi")),
+        new("qorj1i/jacaai", game => game.Tap("ShowGharatPopup").Tap("GharatSearch"), game => game.Tap("CardJasosi")),
+        new("settin", game => game.Tap("ShowSettingPopup").Reveal("Avatar15"), game => game.Tap("Avatar15").Tap("username").Type("Rostam_7").Tap("Save")),
+        new("shoppi/vidden", game => game.Tap("OpenShop").Tap("ShowEnergys"), game => game.Tap("ShowVideoAd").Wait(VideoSheet.Seconds).Tap("Collect")),
+        new("hoomela/starwar2 qarat", game => game.Tap("ShowGharatPopup").Tap("GharatSearch").Tap("Attack"), game => Leave(game.StartBattle())),
+        new("hoomela/starwar2 etqol", game => game.OpenHall().Tap("OpenMonster").Tap("AttackMonster"), game => Leave(game.StartBattle())),
+        new("hoomela/starwar2 frqol", game => game.Tap("ShowAdventurePopup").Tap("Enter_FridayQool").Tap("AttackMonster"), game => Leave(game.StartBattle())),
+        new("dtman/KCact", game => game.StartMapBattle().Wait(36), game => Leave(game.Tap("KillCircle_Action").TapAt(EnemyFort(game)).Wait(2))),
+        new("dtman/FBact", game => game.StartMapBattle().Wait(36), game => Leave(game.Tap("FireBall_Action").TapAt(EnemyFort(game)).Wait(2))),
+        new("taskm/coltd", game => DailyTasks(game), game => game.Tap("Task3/Collectt")),
+        new("taskm/cold", game => DailyTasks(game).Tap("Task3/Collectt"), game => game.Tap("DailyChest0/Collect")),
+        new("taskm/colw", game => DailyTasks(game).Tap("Task3/Collectt").Tap("ShowWeekly"), game => game.Tap("WeeklyChest1/Collect")),
+        new("tascol", game => game.Arrange(player => (player.GuidedTasksDone, player.Farms[0].Level) = (0, 0)).Reveal("Farm1").Wait(2).Tap("Farm1")
+            .Tap("Upgrade").WaitUntil(() => game.Named("TaskBar/TaskPointer").Any()), game => game.Tap("CoolectBt").Wait(2)),
+        new("repp", game => game.OpenChat().Say("درود بر یاران").Quiet(), game => game.Tap("Report")),
+        new("bannercoin", game => game.PassTime(TimeSpan.FromDays(1)).Restart().ReachVillage().Tap("BonusPopup/Exit"), game => game.Tap("BannerClick")),
+        new("nazcoin", game => game.Arrange(player => player.MapLevelsWon = 3).Restart().ReachVillage().Tap("ShowAdventurePopup").Tap("Enter_Fath"),
+            game => game.Tap("Star2")),
+        new("chguid", game => game.Arrange(player => player.Level = 33).Tap("ShowSettingPopup"),
+            game => game.Tap("ConnectToGoogle").Type("rostam@example.com").Tap("Continue")),
+        new("hoomela/endrwar2", game => game.StartMapBattle(), game => game.Fight().Wait(3).Tap("backToHome").ReachVillage()),
+        new("advven/endghv3", game => game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1).Tap("Enter_Ghar1").Wait(1),
+            game => game.Tap("AutoChoose").Tap("StartWar").WaitUntil(() => game.CanTap("Leave"), "the end", 180).Settle().Tap("Leave")),
+        new("samob", game => game.Arrange(player => player.Mobile = "").Tap("OpenShop").Tap("ShowCrystals").Tap("CrystalPack/Buy").Tap("ButtonclickOK"),
+            game => game.Type("09001234567").Tap("SaveMob"), new() { Payment = PaymentRoad.ByStore }),
+        new("et5te/nneteh", game => game.OpenHall().LeaveClan(), game => game.Answer("Create", "سواران سپید")),
+
+        // Left out: a store's receipt (zdt2), whose token is new at every purchase, so that no two runs save the same; its lost answer is in BillingTests.
+        // The tutorial's gift, battle and storehouse (holop), which only a player who has not finished the tutorial meets, before the village.
+        // Moving an account to this device (recguid), which needs a second device.
+        // Not yet: deleting the account (delacf), whose repeat meets the session that the deletion ended, and is refused before its kept reply is found.
+    }.ToDictionary(row => row.Name);
+
+    /// <summary>Gives up a battle that has just begun, which reports nothing, so that only its opening counts.</summary>
+    static void Leave(GameDriver game) => game.Wait(1).Tap("ExitWar").Tap("ButtonclickOK").ReachVillage();
+
+    /// <summary>At the inn, with a party of six chosen for its second mission.</summary>
+    static GameDriver ChoosingParty(GameDriver game) => game.Owning([.. Enumerable.Repeat((3, 1, 1), 6), (1, 1, 1)]).Reveal("Mosaferkhane")
+        .Tap("Mosaferkhane").Reveal("Mission2/StartMiss").Tap("Mission2/StartMiss").ChooseCards(1, 2, 3, 4, 5, 6);
+
+    /// <summary>At the gear of a card's first slot, which holds a sword or can take one.</summary>
+    static GameDriver Armoury(GameDriver game, bool worn) => game.Owning((65, 30, 3)).Arrange(player =>
+    {
+        player.Gear = new() { ["112"] = worn ? 0 : 1 };
+        player.Card(1).Gear[0] = worn ? "112" : Card.NoGear;
+    }).OpenCard(1).Tap("Tab3Bt");
+
+    /// <summary>Makes the player the leader of a clan that has coins enough for every upgrade.</summary>
+    static GameDriver Leading(GameDriver game)
+    {
+        var (id, clan) = (game.Saved.Id, game.Saved.ClanId);
+        game.Server.Transact(realm => (realm.Get<Alliance>(clan)!.LeaderId, realm.Get<Alliance>(clan)!.Coins) = (id, 1_000_000));
+        return game;
+    }
+
+    static int Best(GameDriver game) => game.Saved.Cards.MaxBy(card => card.Stats.Power)!.Index;
+
+    /// <summary>At the daily tasks, with the task of buying a card done.</summary>
+    static GameDriver DailyTasks(GameDriver game) =>
+        game.Tap("OpenShop").Tap("CardPack/Buy").Wait(4).Restart().ReachVillage().Tap("ShowTaskManagerPopup");
+
+    static Vector2 EnemyFort(GameDriver game) => game.Find<WarManager>().Red.M.CanvasPosition;
 
     public static TheoryData<string> Actions => [.. Rows.Keys];
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void An_action_whose_reply_is_lost_or_unreadable_ends_as_on_a_sound_network(string action)
+    public void An_action_whose_reply_is_lost_or_unreadable_ends_as_on_a_sound_network(string name)
     {
-        var row = Rows[action];
+        var row = Rows[name];
         var (before, sound) = Play(row, Fault.None);
         Assert.NotEqual(before, sound.Stored);
 
@@ -72,7 +200,7 @@ public sealed class LostReplyTests
 
     static (string Before, Outcome After) Play(Row row, Fault fault)
     {
-        using var game = row.Start(GameDriver.AtVillage());
+        using var game = row.Start(GameDriver.AtVillage(row.Options));
         var before = Stored(game);
         game.Toasts.Clear();
         if (fault == Fault.Lost)
