@@ -127,11 +127,11 @@ public sealed class LostReplyTests
         new("samob", game => game.Arrange(player => player.Mobile = "").Tap("OpenShop").Tap("ShowCrystals").Tap("CrystalPack/Buy").Tap("ButtonclickOK"),
             game => game.Type("09001234567").Tap("SaveMob"), new() { Payment = PaymentRoad.ByStore }),
         new("et5te/nneteh", game => game.OpenHall().LeaveClan(), game => game.Answer("Create", "سواران سپید")),
+        new("delacf", game => Enumerable.Range(0, 9).Aggregate(game.Tap("ShowSettingPopup"), (_, tap) => game.Tap("RespDown")), game => game.Tap("RespDown")),
 
         // Left out: a store's receipt (zdt2), whose token is new at every purchase, so that no two runs save the same; its lost answer is in BillingTests.
         // The tutorial's gift, battle and storehouse (holop), which only a player who has not finished the tutorial meets, before the village.
         // Moving an account to this device (recguid), which needs a second device.
-        // Not yet: deleting the account (delacf), whose repeat meets the session that the deletion ended, and is refused before its kept reply is found.
     }.ToDictionary(row => row.Name);
 
     /// <summary>Gives up a battle that has just begun, which reports nothing, so that only its opening counts.</summary>
