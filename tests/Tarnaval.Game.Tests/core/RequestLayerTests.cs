@@ -136,6 +136,26 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
+    public void An_unreadable_reply_is_asked_for_again_ever_more_slowly_with_one_notice_and_the_busy_marks_raised()
+    {
+        game.Network.Requests.Clear();
+        for (var garbled = 0; garbled < 5; garbled++)
+            game.Network.Garble("gbee2", "<html><body>502 Bad Gateway</body></html>");
+        QuorConnect.POST(Form.Action("gbee2"), replies.Add);
+        QuorConnect.POST(Form.Action("ubee2", "vrzz").Add("mg", 5), replies.Add);
+        game.Wait(6);
+        Assert.Equal((true, true, 1), (QuorConnect.sending, LoadingBar.instance!.Covering, replies.Count));
+        game.Wait(6);
+
+        var sent = game.Network.Sent("gbee2");
+        Assert.Equal([.5, 1, 2, 4, 4], Enumerable.Range(1, 5).Select(i => Math.Round((sent[i].Frame - sent[i - 1].Frame) / 50.0, 1)));
+        Assert.Single(sent.Select(request => request.Id).Distinct());
+        Assert.Equal((2, false, false), (replies.Count, QuorConnect.sending, LoadingBar.instance.Covering));
+        Assert.Equal(["پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم"], game.Toasts);
+        Assert.DoesNotContain("Refuse", game.Sounds);
+    }
+
+    [Fact]
     public void A_bare_ok_repeats_the_sync_without_its_follow_up()
     {
         game.Network.Requests.Clear();
