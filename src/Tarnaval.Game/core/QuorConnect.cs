@@ -56,6 +56,9 @@ public sealed partial class QuorConnect : Component
     /// <summary>Requests that wait out a pause before they are sent again.</summary>
     public int Resending { get; private set; }
 
+    /// <summary>The game actions that have gone out at least once.</summary>
+    int postsSent;
+
     /// <summary>Requests that have been handed over and wait for their replies, retries and probes included.</summary>
     public int InFlight { get; private set; }
 
@@ -104,10 +107,11 @@ public sealed partial class QuorConnect : Component
         }));
     }
 
-    void Start(Flight flight, Action<Flight> send)
+    Flight Start(Flight flight, Action<Flight> send)
     {
         InFlight++;
         send(flight);
+        return flight;
     }
 
     /// <summary>Sends, and sends again until a reply of more than one character comes. Every retry keeps the caller's wishes.</summary>
@@ -115,6 +119,8 @@ public sealed partial class QuorConnect : Component
     {
         if (flight.MarksBusy && !flight.HoldsMark)
             (flight.HoldsMark, actionsInFlight) = (true, actionsInFlight + 1);
+        if (flight.FirstSent == 0)
+            flight.FirstSent = ++postsSent;
         Http.Post(WithFreshQuery(SURL2), flight.Form.Fields, WhileAlive(reply =>
         {
             if (reply.Failed)
@@ -231,6 +237,9 @@ public sealed partial class QuorConnect : Component
     {
         /// <summary>Random, and the same at every retry.</summary>
         public string Id { get; } = RandomNumberGenerator.GetHexString(24, lowercase: true);
+
+        /// <summary>Its place among the game actions in the order in which they first went out; 0 before that.</summary>
+        public int FirstSent { get; set; }
 
         /// <summary>The player sees that it is under way.</summary>
         public bool PlayerWaits => ShowsOverlay || MarksBusy;

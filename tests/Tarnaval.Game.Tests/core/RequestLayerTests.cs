@@ -156,6 +156,17 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
+    public void An_older_snapshot_that_comes_after_a_newer_one_is_not_stored()
+    {
+        var coins = QuorPrefs.GetInt("uco");
+        game.Network.Delay("fsync", 2);
+        QuorConnect.SyncUserData();
+        game.Wait(.5f).Arrange(player => player.ItemCounts[ItemIndex.Coins] = coins - 100);
+        game.Wait(3);
+        Assert.Equal(coins - 100, QuorPrefs.GetInt("uco"));
+    }
+
+    [Fact]
     public void A_bare_ok_repeats_the_sync_without_its_follow_up()
     {
         game.Network.Requests.Clear();

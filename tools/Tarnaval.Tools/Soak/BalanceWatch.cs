@@ -9,8 +9,14 @@ namespace Tarnaval.Tools.Soak;
 /// </summary>
 sealed class BalanceWatch(GameDriver game)
 {
-    /// <summary>The balances of the last snapshot that the game got, or null when it came spoiled and so says nothing.</summary>
+    /// <summary>The balances of the newest snapshot that the game got, or null when it came spoiled and so says nothing.</summary>
     (int Coins, int Crystal, int Energy)? snapshot;
+
+    /// <summary>The requests in the order in which they first went out, by id; the game stores no snapshot older than one that it has.</summary>
+    readonly Dictionary<string, int> firstSent = [];
+
+    /// <summary>When the request of the newest snapshot first went out.</summary>
+    int newest = -1;
 
     /// <summary>The actions since that snapshot that the server carried out and that changed a balance, whose replies the game never read, by id.</summary>
     readonly Dictionary<string, string> unseen = [];
@@ -28,13 +34,23 @@ sealed class BalanceWatch(GameDriver game)
             return ask();
         }) ?? (ask(), Spoilt.NotAsked);
         var spoiled = spoil != null && !ReferenceEquals(reply, lastAnswer);
+        firstSent.TryAdd(request.Id, firstSent.Count);
         if (request.Action is "fsync" or "sfsync")
-            Note(reply, spoiled);
+            Note(reply, spoiled, request.Action == "sfsync" ? int.MaxValue : firstSent[request.Id]);
+        // A store's receipt, which has no id, is asked about again by its token when the game next looks at its pending purchases.
+        if (request.Id != "")
+            Follow(request.Id, request.Action, spoiled, after, madeUp: after == Spoilt.NotAsked && !reply.Failed, before);
+        return reply;
+    }
+
+    /// <param name="madeUp">The network answered in the server's place.</param>
+    void Follow(string id, string action, bool spoiled, Spoilt after, bool madeUp, (int Coins, int Crystal) before)
+    {
         if (!spoiled)
         {
-            unseen.Remove(request.Id);
+            unseen.Remove(id);
         }
-        else if (after == Spoilt.NotAsked && !reply.Failed && unseen.Remove(request.Id))
+        else if (madeUp && unseen.Remove(id))
         {
             // The network made up an answer to the retry of an action that the server had carried out: the game was told a lie.
             snapshot = null;
@@ -45,10 +61,8 @@ sealed class BalanceWatch(GameDriver game)
             if (after == Spoilt.Mistyped)
                 snapshot = null;
             else
-                unseen[request.Id] = $"{request.Action} ({before.Coins}, {before.Crystal}) → ({now.Coins}, {now.Crystal})";
+                unseen[id] = $"{action} ({before.Coins}, {before.Crystal}) → ({now.Coins}, {now.Crystal})";
         }
-
-        return reply;
     }
 
     /// <summary>The server's last answer, to tell a reply passed on as it came from one that was spoiled.</summary>
@@ -78,11 +92,13 @@ sealed class BalanceWatch(GameDriver game)
         return unseen.Count > 0 ? $"the game shows nothing of what {unseen.Values.First()} did" : null;
     }
 
-    void Note(HttpReply reply, bool spoiled)
+    /// <param name="sent">When its request first went out; a game that starts again begins anew with its first snapshot.</param>
+    void Note(HttpReply reply, bool spoiled, int sent)
     {
         var resp = Json.Parse(reply.Failed ? "" : reply.Text)["resp"];
-        if (reply.Failed || resp["u"]["uid"].Int <= 0)
+        if (reply.Failed || resp["u"]["uid"].Int <= 0 || sent < newest)
             return;
+        newest = sent == int.MaxValue ? -1 : sent;
         unseen.Clear();
         snapshot = spoiled ? null : (resp["u"]["uco"].Int, resp["i"]["it" + ItemIndex.Crystal].Int, resp["u"]["iuen"].Int);
     }

@@ -56,7 +56,8 @@ sealed class SoakRun(int seed, int taps)
             for (var end = Math.Min(taps, Taps + TapsPerSpell); Taps < end; Taps++)
             {
                 Guard(() => Act(game, monkey));
-                if (watch.Settled && watch.Check(count: false) is { } wrong)
+                // One fault a spell is enough to find it again.
+                if (watch.Settled && watch.Check(count: false) is { } wrong && !OutOfStep.Exists(fault => fault.Story.EndsWith(wrong, StringComparison.Ordinal)))
                     OutOfStep.Add(new Fault("balance out of step", seed, $"after tap {Taps}, {wrong}"));
             }
 
@@ -109,7 +110,7 @@ sealed class SoakRun(int seed, int taps)
 
     void CheckBalances(GameDriver game, BalanceWatch watch)
     {
-        if (watch.Settled && watch.Check() is { } wrong)
+        if (watch.Settled && watch.Check() is { } wrong && !OutOfStep.Exists(fault => fault.Story.EndsWith(wrong, StringComparison.Ordinal)))
             OutOfStep.Add(new Fault("balance out of step", seed, $"after tap {Taps}, {wrong}"));
         foreach (var twice in game.CarriedTwice)
             OutOfStep.Add(new Fault("an action carried out twice", seed, $"by tap {Taps}, the server carried out {twice} twice"));
