@@ -16,12 +16,15 @@ sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // The claim may be an old file that can still be written in a folder that no longer can.
+            File.Create(Path.Combine(path, "in-use.probe"), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException(error is IOException && File.Exists(claimPath)
-                ? $"Another copy of the game is using {path}. Close it, or give this one another folder with --data."
-                : $"The data folder \"{path}\" cannot be used: {error.Message}");
+            claim?.Dispose();
+            throw HeldElsewhere(error)
+                ? new StartException("نسخه دیگری از بازی پوشه {0} را به کار می برد. آن را ببندید ، یا با --data پوشه دیگری به این یکی بدهید.", path)
+                : new StartException("پوشه داده ها ، {0} ، به کار نمی آید: {1}", path, error.Message);
         }
     }
 
@@ -31,13 +34,20 @@ sealed class DataFolder : IDisposable
         var file = Path.Combine(path, "settings.json");
         var overrides = File.Exists(file) ? Json.Parse(File.ReadAllText(file)) : Json.Object();
         if (!overrides.IsObject)
-            throw new StartException($"{file} is not a JSON object.");
+            throw new StartException("{0} یک شیء JSON نیست.", file);
         var settings = new GameSettings(overrides);
         (settings.Origin, settings.Store) = (options.Server ?? settings.Origin, options.Store ?? settings.Store);
         if ((settings.Origin != "" || options.Server != null) && !GameSettings.IsSafeOrigin(settings.Origin))
-            throw new StartException($"The server \"{settings.Origin}\" is neither HTTPS nor on this computer.");
+            throw new StartException("سرور {0} نه HTTPS است و نه روی این رایانه.", settings.Origin);
         return settings;
     }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>
+    /// The claim is another process's, rather than a folder that cannot be written: Windows says ERROR_SHARING_VIOLATION, and the others
+    /// EWOULDBLOCK, each by its own number.
+    /// </summary>
+    static bool HeldElsewhere(Exception error) => error is IOException
+        && error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 }

@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.Tune();
         // Without a display SDL would quietly draw to nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("There is no display to open a window on.");
+            throw new StartException("صفحه نمایشی نیست که پنجره روی آن باز شود.");
         shape = new(width, height);
         GlSurface.AskForStencil();
         Handle = SDL_CreateWindow("Tarnaval"u8, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -34,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(Handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = SDL_CreateWindow("Tarnaval"u8, width, height, Flags);
-            surface = Handle != null ? new MemorySurface(Handle) : throw new StartException($"The window could not be opened: {SDL_GetError()}");
+            surface = Handle != null ? new MemorySurface(Handle) : throw new StartException("پنجره باز نشد: {0}", SDL_GetError());
         }
 
         SDL_SetWindowMinimumSize(Handle, 320, 180);

@@ -45,7 +45,7 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
         var command = new RootCommand("Tarnaval, a Persian strategy and card game.") { language, start, data, server, store, pay, gate, size };
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
-            throw new StartException($"{error.Message} Try --help.");
+            throw new StartException("{0} راهنما را با --help ببینید.", error.Message);
         if (parsed.Action != null)
         {
             parsed.Invoke();
@@ -54,7 +54,7 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
 
         var account = OneOf(start, "new", "veteran") ?? "new";
         var (width, height) = ParseSize(parsed.GetValue(size) ?? "1280x720")
-            ?? throw new StartException("--size must look like 1280x720, from 320x180 to 8192x8192.");
+            ?? throw new StartException("--size باید مانند 1280x720 باشد ، از 320x180 تا 8192x8192.");
         var saves = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new LaunchOptions(
             OneOf(language, "fa", "en"), Enum.Parse<StartAs>(account, ignoreCase: true), parsed.GetValue(data) ?? Path.Combine(saves, "Tarnaval", account),
@@ -66,7 +66,7 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
 
         string? OneOf(Option<string> option, params string[] allowed) => parsed.GetValue(option) is var value && (value == null || allowed.Contains(value))
             ? value
-            : throw new StartException($"{option.Name} must be one of: {string.Join(", ", allowed)}.");
+            : throw new StartException("{0} باید یکی از این ها باشد: {1}.", option.Name, string.Join(", ", allowed));
     }
 
     public static (int Width, int Height)? ParseSize(string text) =>

@@ -6,19 +6,29 @@ using Tarnaval.Server;
 
 namespace Tarnaval.Desktop;
 
-static class Program
+public static class Program
 {
-    static int Main(string[] args)
+    static int Main(string[] args) => Run(args, new SdlMessageBox());
+
+    /// <summary>Plays, or says on standard error and in a message box why the game cannot start, and then returns 1.</summary>
+    public static int Run(string[] args, IMessageBox box)
     {
+        var language = QuorConnect.LanguageOfTimeZone(TimeZoneInfo.Local.DisplayName);
         try
         {
             if (LaunchOptions.Parse(args) is { } options)
+            {
+                language = options.Language ?? language;
                 Play(options);
+            }
+
             return 0;
         }
         catch (StartException error)
         {
-            Console.Error.WriteLine(error.Message);
+            var text = error.In(language);
+            Console.Error.WriteLine(text);
+            box.Show(new Alert(StartException.Say(language, "ترنوال"), text, StartException.Say(language, "باشه"), language == "fa"));
             return 1;
         }
     }
@@ -30,7 +40,7 @@ static class Program
         using var folder = new DataFolder(options.DataFolder);
         var settings = folder.ReadSettings(options);
         if (!Fonts.PersianAvailable)
-            throw new StartException($"No Persian font was found. Install one of: {string.Join(", ", Fonts.Wanted)}.");
+            throw new StartException("هیچ قلم فارسی پیدا نشد. یکی از این ها را نصب کنید: {0}.", string.Join(", ", Fonts.Wanted));
         using var window = new GameWindow(options.Width, options.Height);
 
         var phone = new SimulatedPhone(new PhoneOptions(options.DataFolder, new(options.Width, options.Height)) { Browser = SystemBrowser.Open });
@@ -49,13 +59,7 @@ static class Program
     {
         try
         {
-            var server = new GameServer(new ServerOptions(options.DataFolder)
-            {
-                Language = options.Language,
-                Start = options.Start,
-                Payment = options.Payment,
-                Gate = options.Gate,
-            });
+            var server = OpenLocalServer(options);
             var host = await LoopbackHost.Start(server);
             world.Post(() => settings.Origin = host.Origin);
             return server;
@@ -63,7 +67,29 @@ static class Program
         catch (Exception error)
         {
             world.Post(world.Quit);
-            throw new StartException($"The local server could not start: {error.Message}");
+            throw error as StartException ?? CouldNotStart(error);
         }
     }
+
+    /// <summary>The local server on the realm in the data folder, which it makes only where there is none.</summary>
+    /// <exception cref="StartException">The folder or its database cannot be used.</exception>
+    internal static GameServer OpenLocalServer(LaunchOptions options)
+    {
+        try
+        {
+            return new GameServer(new ServerOptions(options.DataFolder)
+            {
+                Language = options.Language,
+                Start = options.Start,
+                Payment = options.Payment,
+                Gate = options.Gate,
+            });
+        }
+        catch (ServerStartException error)
+        {
+            throw CouldNotStart(error);
+        }
+    }
+
+    static StartException CouldNotStart(Exception error) => new("سرور محلی راه نیفتاد: {0}", error.Message);
 }

@@ -34,7 +34,7 @@ public sealed partial class SimulatedPhone
         screen = new World(options.ScreenPixels, options.Seed) { OnError = error => Game!.OnError(error) };
         sheets = screen.Canvas.Add(new Node());
         Game = new World(options.ScreenPixels, options.Seed);
-        Memory = new Preferences(Path.Combine(options.DataFolder, "phone.json"));
+        Memory = new Preferences(Path.Combine(options.DataFolder, "phone.json"), SimulatedDevice.IdKey);
         Game.Provide(preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json")));
         Game.Provide<IDevice>(Device = new SimulatedDevice(Memory, options.Time));
         Game.Provide(options.Http(Game));

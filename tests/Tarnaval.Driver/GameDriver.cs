@@ -38,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
         Launch();
     }
 
+    /// <summary>Where the phone keeps its files, as the data folder of the desktop game.</summary>
+    public string DataFolder => folder;
+
     public VirtualClock Clock { get; }
 
     public GameServer Server { get; }

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
 using Tarnaval.Server;
 
 namespace Tarnaval.Tools;
@@ -16,20 +18,39 @@ static class ServeCommand
         var command = new Command("serve", "Run the local server alone, on loopback.") { port, data, language, start };
         command.SetAction(async (args, stopped) =>
         {
-            using var server = new GameServer(new ServerOptions(args.GetValue(data)) { Language = args.GetValue(language), Start = args.GetValue(start) });
             try
             {
+                // Before the realm is opened, so that a port in use leaves no new database behind.
+                FreePort(args.GetValue(port));
+                using var server = new GameServer(new ServerOptions(args.GetValue(data)) { Language = args.GetValue(language), Start = args.GetValue(start) });
                 await using var host = await LoopbackHost.Start(server, args.GetValue(port));
                 Console.WriteLine($"Serving on {host.Origin}");
                 await Task.Delay(Timeout.Infinite, stopped).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
                 return 0;
             }
-            catch (IOException error)
+            catch (Exception error) when (error is ServerStartException or IOException)
             {
                 Console.Error.WriteLine(error.Message);
                 return 1;
             }
         });
         return command;
+    }
+
+    static void FreePort(int port)
+    {
+        var probe = new TcpListener(IPAddress.Loopback, port);
+        try
+        {
+            probe.Start();
+        }
+        catch (SocketException error)
+        {
+            throw new ServerStartException($"Port {port} on 127.0.0.1 cannot be used: {error.Message}");
+        }
+        finally
+        {
+            probe.Stop();
+        }
     }
 }

@@ -65,6 +65,9 @@ static class WindowCheck
 
     static int? Balance(string folder)
     {
+        // The game makes the realm, not this look into it.
+        if (!File.Exists(Path.Combine(folder, "server.db")))
+            return null;
         using var server = new GameServer(new ServerOptions(folder));
         return server.Transact(realm => realm.Where<Player>(nameof(Player.IsComputer), false).FirstOrDefault()?.HiddenCoins);
     }

@@ -1,13 +1,25 @@
 namespace Tarnaval.Engine;
 
 /// <summary>Texts, integers and floats that outlive the run. A key holds one value; read as another type it gives the default.</summary>
-/// <param name="path">The file; null keeps the values in memory only.</param>
-public sealed class Preferences(string? path)
+public sealed class Preferences
 {
     const string FloatMember = "float";
 
-    Json values = path == null ? Json.Object() : SafeFile.ReadObject(path);
+    readonly string? path;
+    Json values;
     bool changed;
+
+    /// <param name="path">The file; null keeps the values in memory only.</param>
+    /// <param name="required">Keys that every good file holds a text under. A file without one of them, or with a value that preferences
+    /// never write, is damaged, as <see cref="SafeFile.ReadObject"/> says.</param>
+    public Preferences(string? path, params string[] required)
+    {
+        this.path = path;
+        (values, State) = path == null ? (Json.Object(), FileState.Absent) : SafeFile.ReadObject(path, Fits(required));
+    }
+
+    /// <summary>How the file was found at the start: <see cref="FileState.Lost"/> when it was damaged and had no good copy.</summary>
+    public FileState State { get; }
 
     public bool HasKey(string key) => values[key].Exists;
 
@@ -44,4 +56,11 @@ public sealed class Preferences(string? path)
     }
 
     void Set(string key, Json value) => (values[key], changed) = (value, true);
+
+    /// <summary>Every value is a number, a text or a float's object, and the required keys hold texts.</summary>
+    static Func<Json, bool> Fits(string[] required) => content =>
+        content.Members.All(member => member.Value.IsNumber || member.Value.IsText || IsFloat(member.Value))
+        && required.All(key => content[key] is { IsText: true, Text.Length: > 0 });
+
+    static bool IsFloat(Json value) => value is { IsObject: true, Count: 1 } && value[FloatMember].IsNumber;
 }

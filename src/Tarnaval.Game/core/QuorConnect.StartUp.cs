@@ -8,6 +8,9 @@ public sealed partial class QuorConnect
 
     const float SettingsRetrySeconds = 5;
 
+    /// <summary>The preference that holds the id of the device that the game last started on.</summary>
+    const string DeviceKey = "device";
+
     /// <summary>How long start-up waits before it asks again after a refused or unreadable reply, as after a lost one.</summary>
     const float StartUpRetrySeconds = 1;
 
@@ -27,11 +30,29 @@ public sealed partial class QuorConnect
 
     public void StartGame() => asyncLoad?.AllowActivation = true;
 
+    /// <summary>The first language, until the server names one: Persian in the time zones of Iran, and English elsewhere.</summary>
+    /// <param name="timeZone">A time zone's display text, which holds its offset as hours:minutes.</param>
+    public static string LanguageOfTimeZone(string timeZone) => timeZone.Contains("3:30") || timeZone.Contains("4:30") ? "fa" : "en";
+
     protected override void OnStart()
     {
-        Speak(Device.TimeZone.Contains("3:30") || Device.TimeZone.Contains("4:30") ? "fa" : "en", Resources.Translations());
+        Speak(LanguageOfTimeZone(Device.TimeZone), Resources.Translations());
         SplashManager.Say("در حال اتصال ...");
         CheckInternet(() => After(.5f, iStart));
+    }
+
+    /// <summary>
+    /// The device lost its identity, now or in an earlier run that ended before the player was told, so a new account would begin on it.
+    /// The game keeps the id that it last ran on for this, until the player has read the notice.
+    /// </summary>
+    static bool DeviceWasReset => Device.WasReset || PlayerPrefs.GetString(DeviceKey) is { Length: > 0 } known && known != Device.Id;
+
+    static void RememberDevice()
+    {
+        if (PlayerPrefs.GetString(DeviceKey) == Device.Id)
+            return;
+        PlayerPrefs.SetString(DeviceKey, Device.Id);
+        PlayerPrefs.Save();
     }
 
     /// <summary>The first request: does the server know this device?</summary>
@@ -55,15 +76,26 @@ public sealed partial class QuorConnect
             Speak(reply["lng"].Text, reply["ln"]);
         if (reply["ch"].Int == 0)
         {
-            Register();
-            SplashManager.Say("Registering ...");
+            // Not before the player has read why.
+            if (DeviceWasReset)
+                QuorPlugins.ShowDeviceResetPopup(BeginAnew);
+            else
+                BeginAnew();
             return;
         }
 
+        RememberDevice();
         SplashSyncUser();
         SplashManager.Say("Loading Game Data ...");
         PlayerPrefs.TutorialStep = PlayerPrefs.TutorialOver;
     }, expects: reply => reply["ch"].IsSet);
+
+    void BeginAnew()
+    {
+        RememberDevice();
+        Register();
+        SplashManager.Say("Registering ...");
+    }
 
     /// <summary>The server registers a device once, however often it is asked, so a registration without an answer is asked for again.</summary>
     void Register()

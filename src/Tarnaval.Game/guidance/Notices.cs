@@ -45,3 +45,19 @@ public sealed class BanPopup : View
         Notice.Text("این حساب به دلیل زیر پا گذاشتن قوانین بازی مسدود شده است. اگر اشتباهی رخ داده ، با پشتیبانی تماس بگیرید."),
         Kit.Button("خروج از بازی", World.Quit, Tone.Red).Width(248));
 }
+
+/// <summary>Holds the start-up until the player has read that the device was reset and that a new account begins on it.</summary>
+public sealed class DeviceResetPopup(Action goOn) : QuorPopup
+{
+    public void GoOn()
+    {
+        Dismiss();
+        goOn();
+    }
+
+    protected override Node Build() => Notice.Window(
+        Kit.Title("دستگاه از نو آغاز شد"), null, Kit.Icon("phone"),
+        Notice.Text(
+            "حافظه این دستگاه آسیب دیده بود و نسخه سالمی از آن نمانده بود ، پس دستگاه از نو آغاز شد و حساب تازه‌ای می‌سازد. اگر حساب پیشین به Gmail وصل بود ، در تنظیمات آن را بازیابی کنید."),
+        Kit.Button("ادامه", GoOn).Width(248));
+}

@@ -30,6 +30,8 @@ public sealed partial class QuorPlugins
 
     public static void ShowBanPopup() => OnTop(new BanPopup());
 
+    public static void ShowDeviceResetPopup(Action goOn) => OnTop(new DeviceResetPopup(goOn));
+
     public static void ShowBannerPopup() => OnTop(new BannerPopup());
 
     public static void ShowBlackMarketPopup() => OnTop(new BlackMarketPopup());

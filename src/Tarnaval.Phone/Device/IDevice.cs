@@ -6,6 +6,9 @@ public interface IDevice
     /// <summary>Unique to this device, and the same at every start.</summary>
     string Id { get; }
 
+    /// <summary>Whether the device lost what it knew of itself at this start, and so has a new <see cref="Id"/>.</summary>
+    bool WasReset { get; }
+
     string Model { get; }
 
     string OperatingSystem { get; }

@@ -2,9 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Tarnaval.Phone;
 
-/// <summary>A device whose identity is kept in the data folder, apart from the game's preferences, which the game may wipe.</summary>
+/// <summary>
+/// A device whose identity is kept in the data folder, apart from the game's preferences, which the game may wipe. It is reset only when
+/// its memory is damaged beyond its last good copy.
+/// </summary>
 public sealed class SimulatedDevice : IDevice
 {
+    /// <summary>Where the phone's memory keeps the id, which every good copy of that memory has.</summary>
+    public const string IdKey = "device";
+
     readonly TimeProvider time;
     readonly long booted;
 
@@ -12,16 +18,19 @@ public sealed class SimulatedDevice : IDevice
     {
         this.time = time;
         booted = time.GetTimestamp();
-        if (memory.GetString("device") == "")
+        WasReset = memory.State == FileState.Lost;
+        if (memory.GetString(IdKey) == "")
         {
-            memory.SetString("device", Guid.NewGuid().ToString("N"));
+            memory.SetString(IdKey, Guid.NewGuid().ToString("N"));
             memory.Save();
         }
 
-        Id = memory.GetString("device");
+        Id = memory.GetString(IdKey);
     }
 
     public string Id { get; }
+
+    public bool WasReset { get; }
 
     public string Model => "Desktop";
 

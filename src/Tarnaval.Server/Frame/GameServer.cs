@@ -44,17 +44,39 @@ public sealed record ServerOptions(string? DataFolder)
 public sealed class GameServer : IDisposable
 {
     readonly ServerOptions options;
-    readonly SqliteConnection database;
+    SqliteConnection database;
     readonly Random random;
     readonly Lock gate = new();
 
+    /// <exception cref="ServerStartException">The data folder or its database cannot be used.</exception>
     public GameServer(ServerOptions options)
     {
         this.options = options;
         random = options.Seed is { } seed ? new Random(seed) : new Random();
-        var file = options.DataFolder is { } folder ? Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db") : ":memory:";
-        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        database.Open();
+        if (options.DataFolder == null)
+        {
+            database = RealmFile.Connect(":memory:");
+            Fill();
+            return;
+        }
+
+        var file = RealmFile.In(options.DataFolder);
+        if (!File.Exists(file))
+        {
+            RealmFile.Make(file, draft =>
+            {
+                database = draft;
+                Fill();
+            });
+        }
+
+        database = RealmFile.Open(file);
+        Realm.CreateTables(database);
+    }
+
+    /// <summary>Gives a new database its tables and the realm's first documents.</summary>
+    void Fill()
+    {
         Realm.CreateTables(database);
         Replays.CreateTable(database);
         Transact(realm =>

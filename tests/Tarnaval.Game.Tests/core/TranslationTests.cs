@@ -7,12 +7,15 @@ public partial class TranslationTests
 {
     static readonly Json English = Resources.Translations()["en"];
 
-    /// <summary>A line whose Persian words are only searched for or compared ends in "// not shown".</summary>
+    /// <summary>
+    /// The game's texts, and the desktop's start-up ones. A line whose Persian words are only searched for or compared ends in "// not shown".
+    /// </summary>
     [Fact]
     public void Every_Persian_text_in_the_game_has_an_English_one()
     {
         var untranslated =
-            from file in Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
+            from folder in (string[])["Tarnaval.Game", "Tarnaval.Desktop"]
+            from file in Directory.EnumerateFiles(Sources(folder), "*.cs", SearchOption.AllDirectories)
             from line in File.ReadLines(file)
             where !line.TrimStart().StartsWith("//", StringComparison.Ordinal) && !line.EndsWith("// not shown", StringComparison.Ordinal)
             from literal in Literal().Matches(line)
@@ -28,7 +31,7 @@ public partial class TranslationTests
 
     static IEnumerable<string> PlaceholdersOf(string text) => Placeholder().Matches(text).Select(match => match.Value).Distinct().Order();
 
-    static string GameSources([CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(here, "../../../../src/Tarnaval.Game"));
+    static string Sources(string project, [CallerFilePath] string here = "") => Path.GetFullPath(Path.Combine(here, "../../../../src", project));
 
     [GeneratedRegex("""(?<!')"((?:[^"\\]|\\.)*)" """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Literal();

@@ -15,6 +15,12 @@ sealed class StartUpTour : Tour
         StopAt<UpdatePopup>(Gate.Update);
         StopAt<BanPopup>(Gate.Ban);
 
+        // A device whose memory and its last good copy are both damaged tells so before it begins anew.
+        Begin().Phone.Save();
+        Array.ForEach(["phone.json", "phone.json.good"], file => File.WriteAllText(Path.Combine(Game.DataFolder, file), "{"));
+        Game.Restart(saved: false).WaitUntil(Game.IsOpen<DeviceResetPopup>);
+        Shot<DeviceResetPopup>();
+
         Begin().Phone.Device.NetworkCheck = () => false;
         Game.Reveal("Makhfigah").Tap("Makhfigah");
         Shot<NoInternetPopup>();
