@@ -72,6 +72,8 @@ public sealed class GameServer : IDisposable
 
         database = RealmFile.Open(file);
         Realm.CreateTables(database);
+        // A realm made before replies were kept gets their table now.
+        Replays.CreateTable(database);
     }
 
     /// <summary>Gives a new database its tables and the realm's first documents.</summary>

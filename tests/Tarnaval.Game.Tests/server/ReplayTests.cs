@@ -109,6 +109,24 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(2, carriedOut.Count);
     }
 
+    [Fact]
+    public void A_realm_made_before_replies_were_kept_keeps_them_when_it_is_opened_again()
+    {
+        server.Dispose();
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=false"))
+        {
+            database.Open();
+            using var drop = database.CreateCommand();
+            drop.CommandText = "DROP TABLE replies";
+            drop.ExecuteNonQuery();
+        }
+
+        using var reopened = new GameServer(new ServerOptions(folder) { Start = StartAs.Veteran, Time = clock });
+        var first = reopened.Handle(new HttpCall(new Uri("http://localhost/zdrs/zd3"), $"cc0d=ubee2&ccto=vrzz&mg=5&{ours}&rqid=g9")).Body;
+        Assert.Equal(first, reopened.Handle(new HttpCall(new Uri("http://localhost/zdrs/zd3"), $"cc0d=ubee2&ccto=vrzz&mg=5&{ours}&rqid=g9")).Body);
+        Assert.True(Json.Parse(Encoding.UTF8.GetString(first))["resp"]["mj"].IsSet);
+    }
+
     [Theory]
     [InlineData("rqid=xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx")]
     [InlineData("rqid=a+b")]
