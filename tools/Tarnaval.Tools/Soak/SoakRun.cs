@@ -56,9 +56,8 @@ sealed class SoakRun(int seed, int taps)
             for (var end = Math.Min(taps, Taps + TapsPerSpell); Taps < end; Taps++)
             {
                 Guard(() => Act(game, monkey));
-                // One fault a spell is enough to find it again.
-                if (watch.Settled && watch.Check(count: false) is { } wrong && !OutOfStep.Exists(fault => fault.Story.EndsWith(wrong, StringComparison.Ordinal)))
-                    OutOfStep.Add(new Fault("balance out of step", seed, $"after tap {Taps}, {wrong}"));
+                if (watch.Settled)
+                    Report(watch.Check(count: false));
             }
 
             (network.Faulty, offline) = (false, false);
@@ -110,12 +109,19 @@ sealed class SoakRun(int seed, int taps)
 
     void CheckBalances(GameDriver game, BalanceWatch watch)
     {
-        if (watch.Settled && watch.Check() is { } wrong && !OutOfStep.Exists(fault => fault.Story.EndsWith(wrong, StringComparison.Ordinal)))
-            OutOfStep.Add(new Fault("balance out of step", seed, $"after tap {Taps}, {wrong}"));
+        if (watch.Settled)
+            Report(watch.Check());
         foreach (var twice in game.CarriedTwice)
             OutOfStep.Add(new Fault("an action carried out twice", seed, $"by tap {Taps}, the server carried out {twice} twice"));
         game.CarriedTwice.Clear();
         Unchecked = watch.Unchecked;
+    }
+
+    /// <summary>Reports a balance out of step once, however many taps find it so before the game shows it right.</summary>
+    void Report(string? wrong)
+    {
+        if (wrong != null && !OutOfStep.Exists(fault => fault.Story.EndsWith(wrong, StringComparison.Ordinal)))
+            OutOfStep.Add(new Fault("balance out of step", seed, $"after tap {Taps}, {wrong}"));
     }
 
     void CheckWayHome(GameDriver game)
