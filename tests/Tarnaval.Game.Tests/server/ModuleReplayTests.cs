@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text;
-using Microsoft.Data.Sqlite;
 
 namespace Tarnaval.Game.Tests.Server;
 
@@ -74,7 +73,6 @@ public sealed class ModuleReplayTests : IDisposable
         new("WeekendGiant", "cc0d=qoljon&ccto=data"),
     ];
 
-    readonly string folder = Directory.CreateTempSubdirectory("tarnaval-module-replays-").FullName;
     readonly VirtualClock clock = new(VirtualClock.Tehran);
     readonly List<string> carriedOut = [];
     readonly GameServer server;
@@ -82,7 +80,7 @@ public sealed class ModuleReplayTests : IDisposable
 
     public ModuleReplayTests()
     {
-        server = new(new ServerOptions(folder) { Start = StartAs.Veteran, Seed = 1, Time = clock, OnCarriedOut = (_, id) => carriedOut.Add(id) });
+        server = new(new ServerOptions(null) { Start = StartAs.Veteran, Seed = 1, Time = clock, OnCarriedOut = (_, id) => carriedOut.Add(id) });
         ours = Join("ours");
         // A clanmate, whom a large donation brings a gift.
         Join("theirs");
@@ -140,12 +138,7 @@ public sealed class ModuleReplayTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        server.Dispose();
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => server.Dispose();
 
     static Alliance ClanOf(Realm realm, Player lord) => realm.Get<Alliance>(lord.ClanId)!;
 
@@ -160,24 +153,8 @@ public sealed class ModuleReplayTests : IDisposable
     /// <returns>The reply's body as text; a repeat's must be the same byte for byte.</returns>
     string Send(string path, string body) => Encoding.UTF8.GetString(server.Handle(new HttpCall(new Uri("http://localhost" + path), body)).Body);
 
-    /// <summary>Every saved document, as a second connection that cannot write reads the database.</summary>
-    string Stored()
-    {
-        using var database = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(folder, "server.db"),
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-        }.ToString());
-        database.Open();
-        using var read = database.CreateCommand();
-        read.CommandText = "SELECT kind || ' ' || id || ' ' || body FROM documents ORDER BY kind, id";
-        using var rows = read.ExecuteReader();
-        var all = new StringBuilder();
-        while (rows.Read())
-            all.AppendLine(rows.GetString(0));
-        return all.ToString();
-    }
+    /// <summary>Every saved document.</summary>
+    string Stored() => server.Transact(realm => realm.Everything());
 
     /// <param name="Module">The class of the server that declares the action.</param>
     /// <param name="Form">The action's own fields, as the game sends them; the common fields and the id follow them.</param>

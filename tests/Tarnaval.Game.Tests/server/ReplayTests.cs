@@ -156,18 +156,8 @@ public sealed class ReplayTests : IDisposable
 
     byte[] Send(string body, string path = "/zdrs/zd3") => server.Handle(new HttpCall(new Uri("http://localhost" + path), body)).Body;
 
-    /// <summary>Every saved document, as a second connection reads the database.</summary>
-    string Stored()
-    {
-        using var database = Open();
-        using var read = database.CreateCommand();
-        read.CommandText = "SELECT kind || ' ' || id || ' ' || body FROM documents ORDER BY kind, id";
-        using var rows = read.ExecuteReader();
-        var all = new StringBuilder();
-        while (rows.Read())
-            all.AppendLine(rows.GetString(0));
-        return all.ToString();
-    }
+    /// <summary>Every saved document.</summary>
+    string Stored() => server.Transact(realm => realm.Everything());
 
     long Count(string sql)
     {
