@@ -107,6 +107,7 @@ public sealed partial class QuorConnect : Component
         }));
     }
 
+    /// <summary>Hands a request over: it counts in <see cref="InFlight"/> until its reply is delivered.</summary>
     Flight Start(Flight flight, Action<Flight> send)
     {
         InFlight++;
@@ -114,7 +115,10 @@ public sealed partial class QuorConnect : Component
         return flight;
     }
 
-    /// <summary>Sends, and sends again until a reply of more than one character comes. Every retry keeps the caller's wishes.</summary>
+    /// <summary>
+    /// Sends, and sends again until a reply comes that can be read; after one of a character or none it goes again at once. Every retry
+    /// keeps the caller's wishes and the id.
+    /// </summary>
     void POSTT(Flight flight) => Begin(flight, () =>
     {
         if (flight.MarksBusy && !flight.HoldsMark)
