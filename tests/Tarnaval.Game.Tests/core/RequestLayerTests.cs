@@ -166,6 +166,24 @@ public sealed class RequestLayerTests : IDisposable
         Assert.Equal(coins - 100, QuorPrefs.GetInt("uco"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_snapshot_whose_reply_was_lost_or_garbled_is_not_stored_over_a_newer_one_when_its_retry_brings_the_first_reply(bool garbled)
+    {
+        var coins = QuorPrefs.GetInt("uco");
+        game.Network.Requests.Clear();
+        game.Network.Next("fsync", (_, ask) => garbled ? ask() with { Body = "<html>502</html>"u8.ToArray() } : Lost(ask()));
+        QuorConnect.SyncUserData();
+        game.Wait(.1f).Arrange(player => player.ItemCounts[ItemIndex.Coins] = coins - 100).Wait(3);
+
+        var first = game.Network.Requests.Find(request => request.Action == "fsync")!;
+        Assert.True(game.Network.Sent("fsync").Count(request => request.Id == first.Id) >= 2);
+        Assert.Equal(coins - 100, QuorPrefs.GetInt("uco"));
+
+        static HttpReply Lost(HttpReply _) => HttpReply.Failure("The connection was lost.");
+    }
+
     [Fact]
     public void A_bare_ok_repeats_the_sync_without_its_follow_up()
     {

@@ -2,7 +2,7 @@ using Tarnaval.Server;
 
 namespace Tarnaval.Tools.Tours;
 
-/// <summary>From the logo to the village, and every notice that can stop a player on the way.</summary>
+/// <summary>From the logo to the village, and every notice that can stop a player on the way or hold up what they do.</summary>
 sealed class StartUpTour : Tour
 {
     protected override void Walk()
@@ -24,6 +24,11 @@ sealed class StartUpTour : Tour
         Begin().Phone.Device.NetworkCheck = () => false;
         Game.Reveal("Makhfigah").Tap("Makhfigah");
         Shot<NoInternetPopup>();
+
+        // A reply that a proxy has turned into a page of its own is asked for again, with one calm notice.
+        Begin().Reveal("Makhfigah").Tap("Makhfigah").Network.Next("ubee2/vrzz", (_, ask) => ask() with { Body = "<html>502 Bad Gateway</html>"u8.ToArray() });
+        Game.Tap("Variz").Type("500").Tap("Btclick", settle: false);
+        Shot<MakhfigahPopup>("unreadable", after: .4f);
     }
 
     void StopAt<T>(Gate gate) where T : Node
