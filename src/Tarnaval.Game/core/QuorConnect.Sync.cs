@@ -18,9 +18,9 @@ public sealed partial class QuorConnect
         if (instace is not { } connect)
             return;
         Flight? flight = null;
-        flight = connect.Start(new Flight(Form.Action("fsync"), reply =>
+        flight = connect.Start(new Flight(null, Form.Action("fsync"), reply =>
         {
-            if (reply.Text == "ok")
+            if (reply.Resp.Text == "ok")
             {
                 SyncUserData();
                 dropped?.Invoke();
@@ -34,6 +34,6 @@ public sealed partial class QuorConnect
             }
 
             aftersync?.Invoke();
-        }, loading, MarksBusy: false, reply => reply.Text == "ok" || UserSnapshot.IsIn(reply)), connect.POSTT);
+        }, loading, MarksBusy: false, reply => reply.Text == "ok" || UserSnapshot.IsIn(reply)));
     }
 }

@@ -11,7 +11,6 @@ namespace Tarnaval.Game.Tests.Core;
 /// </summary>
 public sealed class LostReplyTests
 {
-    const string Notice = "پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم";
 
     /// <param name="Name">The request to meddle with, as <see cref="SentRequest.Action"/> names it, and after a space what tells apart two
     /// rows of one request.</param>
@@ -215,7 +214,7 @@ public sealed class LostReplyTests
         var balances = string.Join(' ', game.Texts<TopBar>().Where(text => !text.Contains(':')))
             + $" | {QuorPrefs.GetInt("uco")} {QuorPrefs.GetInt("ucr")} {QuorPrefs.GetInt("iuen")} {QuorPrefs.UItems}";
         return (before, new Outcome(
-            Stored(game), balances, string.Join(" / ", game.Toasts.Where(toast => toast != Notice)), busy,
-            game.Toasts.Count(toast => toast == Notice), game.Network.Sent(row.Action).Count));
+            Stored(game), balances, string.Join(" / ", game.Toasts.Where(toast => toast != Wire.UnreadableNotice)), busy,
+            game.Toasts.Count(toast => toast == Wire.UnreadableNotice), game.Network.Sent(row.Action).Count));
     }
 }
