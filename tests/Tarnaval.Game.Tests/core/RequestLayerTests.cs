@@ -137,6 +137,19 @@ public sealed class RequestLayerTests : IDisposable
         Assert.True(game.Tap("Buttonclick").World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("""{"errr":"No coins"}""", ReplyKind.Refusal, true)]
+    [InlineData("""{"errr":"It's a deal ..."}""", ReplyKind.Answer, false)]
+    [InlineData("""{"mj":5}""", ReplyKind.Answer, false)]
+    public void The_caller_gets_the_kind_that_the_layer_decided_and_a_deal_told_in_errr_is_an_answer(string resp, ReplyKind kind, bool refuseSound)
+    {
+        game.Network.Replace("gbee2", resp);
+        Post(Form.Action("gbee2"));
+        Assert.Equal(kind, replies.Single().Kind);
+        Assert.Equal(refuseSound, game.Sounds.Contains("Refuse"));
+        Assert.Equal(resp.Contains("errr") ? [Json.Parse(resp)["errr"].Text] : [], game.Toasts);
+    }
+
     [Fact]
     public void A_reply_that_cannot_be_read_is_asked_for_again_with_the_same_id_and_leaves_nothing_busy()
     {
