@@ -219,8 +219,8 @@ public sealed class ServerStartTests : IDisposable
         return (folder, file);
     }
 
-    void ReadOnly(string folder) =>
-        mounts.Add(ReadOnlyFolder.Make(folder, out var why) ?? throw new InvalidOperationException($"This machine gives no read-only folder, which root makes by a mount: {why}"));
+    void ReadOnly(string folder) => mounts.Add(ReadOnlyFolder.Make(folder, out var why)
+        ?? throw new InvalidOperationException($"This machine gives no read-only folder, which root makes by a mount: {why}"));
 
     /// <summary>A good realm whose first player's record now holds the body that the SQL makes of it.</summary>
     static void Damaged(string file, string body)
