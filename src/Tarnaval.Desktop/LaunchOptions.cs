@@ -15,6 +15,9 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
         ["link"] = PaymentRoad.BankLink,
     };
 
+    /// <summary>What --start takes, here and in the server's own command: each names a <see cref="StartAs"/>.</summary>
+    public static readonly string[] Starts = ["new", "veteran"];
+
     public PaymentRoad Payment { get; init; }
 
     public Gate Gate { get; init; }
@@ -27,7 +30,11 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
             HelpName = "fa|en",
             Description = "The local server's choice of language; without it, the time zone decides.",
         };
-        var start = new Option<string>("--start") { HelpName = "new|veteran", Description = "What a new account begins as; each has its own data folder." };
+        var start = new Option<string>("--start")
+        {
+            HelpName = string.Join('|', Starts),
+            Description = "What a new account begins as; each has its own data folder.",
+        };
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder of the saves." };
         var server = new Option<string>("--server")
         {
@@ -52,12 +59,12 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
             return null;
         }
 
-        var account = OneOf(start, "new", "veteran") ?? "new";
+        var account = OneOf(start, Starts) ?? "new";
         var (width, height) = ParseSize(parsed.GetValue(size) ?? "1280x720")
             ?? throw new StartException("--size باید مانند 1280x720 باشد ، از 320x180 تا 8192x8192.");
         var saves = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new LaunchOptions(
-            OneOf(language, "fa", "en"), Enum.Parse<StartAs>(account, ignoreCase: true), parsed.GetValue(data) ?? Path.Combine(saves, "Tarnaval", account),
+            OneOf(language, "fa", "en"), StartOf(account), parsed.GetValue(data) ?? Path.Combine(saves, "Tarnaval", account),
             parsed.GetValue(server), OneOf(store, GameSettings.Stores), width, height)
         {
             Payment = OneOf(pay, [.. Roads.Keys]) is { } road ? Roads[road] : PaymentRoad.ByStore,
@@ -68,6 +75,9 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
             ? value
             : throw new StartException("{0} باید یکی از این ها باشد: {1}.", option.Name, string.Join(", ", allowed));
     }
+
+    /// <summary>The beginning that a name of <see cref="Starts"/> stands for.</summary>
+    public static StartAs StartOf(string name) => Enum.Parse<StartAs>(name, ignoreCase: true);
 
     public static (int Width, int Height)? ParseSize(string text) =>
         text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)

@@ -32,8 +32,9 @@ public sealed record ServerOptions(string? DataFolder)
 
     public Gate Gate { get; init; }
 
-    /// <summary>Hears of a fault in the server's own code. The player gets a refusal, and nothing is saved.</summary>
-    public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine(error);
+    /// <summary>Hears of a fault in the server's own code, or of a record that it cannot read. The player gets a refusal, and nothing is
+    /// saved.</summary>
+    public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine(error is UnreadableRecord ? error.Message : error);
 
     /// <summary>Hears of each action with an id that the server carries out and that changes the saved state, as (owner, id); a
     /// repeat that is answered from the kept replies is not heard of, nor is a read. A test counts them.</summary>
@@ -109,7 +110,12 @@ public sealed class GameServer : IDisposable
         {
             if (error is not Refusal)
                 options.OnError(error);
-            var reason = (error as Refusal)?.Reason ?? new Words("خطای سرور؛ دوباره تلاش کنید", "Server error; please try again");
+            var reason = error switch
+            {
+                Refusal refusal => refusal.Reason,
+                UnreadableRecord => UnreadableRecord.Reason,
+                _ => new Words("خطای سرور؛ دوباره تلاش کنید", "Server error; please try again"),
+            };
             var text = request?.Say(reason) ?? reason.Fa;
             if (page != null)
                 return HttpAnswer.Text(text, 400);

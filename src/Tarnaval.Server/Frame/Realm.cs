@@ -10,10 +10,23 @@ public abstract class Document
     public int Id { get; set; }
 }
 
+/// <summary>A stored record that the server cannot read as the document that its kind names: JSON of the wrong shape.</summary>
+public sealed class UnreadableRecord(string kind, int id, string problem)
+    : Exception($"The {kind} record {id} of the realm cannot be read: {problem}".ReplaceLineEndings(" "))
+{
+    /// <summary>What the player reads: asking again will not help.</summary>
+    public static Words Reason { get; } = new("اطلاعات ذخیره شده سرور آسیب دیده است", "The server's saved realm is damaged");
+}
+
 /// <summary>The saved state, as one transaction sees it. Change what it hands out, and the changes are written at the end.</summary>
 public sealed class Realm
 {
-    static readonly JsonSerializerOptions Saving = new() { IgnoreReadOnlyProperties = true };
+    /// <summary>A null where a document cannot hold one is refused as a wrong shape, rather than met later as a fault.</summary>
+    static readonly JsonSerializerOptions Saving = new() { IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true };
+
+    /// <summary>Every class of document, by the name that its records are stored under.</summary>
+    internal static readonly Dictionary<string, Type> Kinds = typeof(Document).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Document)) && !type.IsAbstract).ToDictionary(type => type.Name);
 
     readonly SqliteConnection database;
     readonly Dictionary<(Type Kind, int Id), (Document Document, string Saved)> loaded = [];
@@ -112,13 +125,27 @@ public sealed class Realm
         var found = new List<T>();
         while (rows.Read())
         {
-            var key = (typeof(T), rows.GetInt32(0));
-            if (!loaded.TryGetValue(key, out var entry))
-                loaded[key] = entry = (JsonSerializer.Deserialize<T>(rows.GetString(1), Saving)!, rows.GetString(1));
+            var (id, body) = (rows.GetInt32(0), rows.GetString(1));
+            if (!loaded.TryGetValue((typeof(T), id), out var entry))
+                loaded[(typeof(T), id)] = entry = (Read(typeof(T), id, body), body);
             found.Add((T)entry.Document);
         }
 
         return found;
+    }
+
+    /// <summary>A stored record, read as every request reads it.</summary>
+    /// <exception cref="UnreadableRecord">It is JSON of another shape than the kind's, or null.</exception>
+    internal static Document Read(Type kind, int id, string body)
+    {
+        try
+        {
+            return (Document?)JsonSerializer.Deserialize(body, kind, Saving) ?? throw new JsonException("It is null.");
+        }
+        catch (JsonException error)
+        {
+            throw new UnreadableRecord(kind.Name, id, error.Message);
+        }
     }
 
     /// <summary>A command on the transaction's connection, for the frame's own tables; values go in as parameters only.</summary>

@@ -7,7 +7,8 @@ public sealed class ServerStartException(string message) : Exception(message);
 
 /// <summary>
 /// The database of a realm on disk. A new realm is made only where no database file exists, and it is put in place whole. An existing
-/// file is used only if it is not empty, passes SQLite's own check, holds a realm that can all be read, and can be written to.
+/// file is used only if it is not empty, passes SQLite's own check, holds a realm whose every record a request can read, and can be
+/// written to.
 /// </summary>
 static class RealmFile
 {
@@ -113,8 +114,10 @@ static class RealmFile
         if (Scalar(database, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name IN ('documents', 'counters')") is not 2L
             || Scalar(database, "SELECT count(*) FROM documents") is 0L)
             throw new ServerStartException($"{path} holds no realm. Move it away to begin a new realm there.");
-        if (Scalar(database, "SELECT count(*) FROM documents WHERE NOT json_valid(body)") is long broken and > 0)
-            throw new ServerStartException($"{path} is damaged: {broken} of its records are not whole.");
+        if (Counted(Broken(database)) is { } broken)
+            throw new ServerStartException($"{path} is damaged: {broken} not whole.");
+        if (Counted(Misshapen(database)) is { } misshapen)
+            throw new ServerStartException($"{path} is damaged: {misshapen} JSON of the wrong shape.");
         try
         {
             // Setting a value to itself still writes the file, through its journal, as every request will.
@@ -127,6 +130,48 @@ static class RealmFile
             throw new ServerStartException($"{path} cannot be written: {Describe(error)}");
         }
     }
+
+    /// <summary>How many records of each kind are not JSON.</summary>
+    static SortedDictionary<string, int> Broken(SqliteConnection database)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = "SELECT kind, count(*) FROM documents WHERE NOT json_valid(body) GROUP BY kind";
+        using var rows = command.ExecuteReader();
+        var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        while (rows.Read())
+            counts[rows.GetString(0)] = rows.GetInt32(1);
+        return counts;
+    }
+
+    /// <summary>How many records of each kind are JSON that a request could not read as the kind's document. Kinds that the server
+    /// does not know are never read, and left alone.</summary>
+    static SortedDictionary<string, int> Misshapen(SqliteConnection database)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = "SELECT kind, id, body FROM documents WHERE json_valid(body)";
+        using var rows = command.ExecuteReader();
+        var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        while (rows.Read())
+        {
+            if (!Realm.Kinds.TryGetValue(rows.GetString(0), out var kind))
+                continue;
+            try
+            {
+                Realm.Read(kind, rows.GetInt32(1), rows.GetString(2));
+            }
+            catch (UnreadableRecord)
+            {
+                counts[kind.Name] = counts.GetValueOrDefault(kind.Name) + 1;
+            }
+        }
+
+        return counts;
+    }
+
+    /// <summary>"1 of its Player records is", "2 of its Player records and 1 of its War records are", or null for no records.</summary>
+    static string? Counted(SortedDictionary<string, int> counts) => counts.Count == 0
+        ? null
+        : string.Join(" and ", counts.Select(count => $"{count.Value} of its {count.Key} records")) + (counts.Values.Sum() == 1 ? " is" : " are");
 
     /// <summary>"*** in database main ***\nTree 4 page 4: …" in one line, without its heading.</summary>
     static string Plain(object? report) => $"{report}".Replace("*** in database main ***", "").ReplaceLineEndings(" ").Trim();

@@ -32,16 +32,61 @@ public sealed class ServerStartTests : IDisposable
         { "garbage at the end of a database", "is damaged" },
         { "a database of another program", "holds no realm" },
         { "a file named as the folder", "is a file, not a folder" },
+        { "a player record that is not JSON", "is damaged: 1 of its Player records is not whole." },
+        { "a player record that is an array", WrongShape },
+        { "a player record that is a number", WrongShape },
+        { "a player record that is null", WrongShape },
+        { "a player record whose avatar is a text", WrongShape },
+        { "a player record whose name is a number", WrongShape },
+        { "a player record whose cards are null", WrongShape },
+        {
+            "two player records and a war record of the wrong shape",
+            "is damaged: 2 of its Player records and 1 of its War records are JSON of the wrong shape."
+        },
+    };
+
+    public static TheoryData<string, string> ReadOnlyPlaces => new()
+    {
         { "a read-only empty folder", "cannot be made" },
         { "a read-only folder holding a realm", "cannot be written" },
     };
+
+    /// <summary>Every class of document that the server keeps.</summary>
+    public static TheoryData<string> Kinds =>
+        [.. typeof(Document).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Document))).Select(type => type.Name)];
+
+    const string WrongShape = "is damaged: 1 of its Player records is JSON of the wrong shape.";
 
     [Theory]
     [MemberData(nameof(BadPlaces))]
     public void The_server_refuses_a_folder_or_database_that_it_cannot_use_in_one_line_and_changes_nothing(string place, string problem)
     {
-        if (Prepare(place) is not var (folder, file))
-            return;
+        var (folder, file) = Prepare(place);
+        RefusedInOneLine(folder, file, problem);
+    }
+
+    [ReadOnlyTheory]
+    [MemberData(nameof(ReadOnlyPlaces))]
+    public void The_server_refuses_a_read_only_folder_in_one_line_and_changes_nothing(string place, string problem)
+    {
+        var (folder, file) = Prepare(place);
+        RefusedInOneLine(folder, file, problem);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_record_of_any_kind_that_a_request_could_not_read_is_refused_at_start(string kind)
+    {
+        var (folder, file) = Prepare("a good realm");
+        Change(file, "INSERT OR REPLACE INTO documents VALUES ($kind, 1, '{\"Id\": \"one\"}')", kind);
+
+        var refusal = Assert.Throws<ServerStartException>(() => new GameServer(new ServerOptions(folder)));
+        Assert.Equal($"{file} is damaged: 1 of its {kind} records is JSON of the wrong shape.", refusal.Message);
+    }
+
+    /// <summary>The server, the tool and the game refuse to start on the folder with the same line, and leave it as it was.</summary>
+    void RefusedInOneLine(string folder, string file, string problem)
+    {
         var before = Contents(folder);
 
         var refusal = Assert.Throws<ServerStartException>(() => new GameServer(new ServerOptions(folder)));
@@ -76,25 +121,32 @@ public sealed class ServerStartTests : IDisposable
     {
         var folder = Path.Combine(root.FullName, "good");
         File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db"), GoodRealm.Value);
-        using var server = Process.Start(new ProcessStartInfo("dotnet", [ToolsProgram, "serve", "--port", $"{FreePort()}", "--data", folder])
+        await using var server = await Served(folder);
+        var reply = await server.Post("cc0d=fcheck2&did=somebody");
+        Assert.Equal(0, Json.Parse(reply)["resp"]["ch"].Int);
+        Assert.DoesNotContain("errr", reply);
+    }
+
+    [Fact]
+    public async Task A_request_that_meets_a_record_damaged_while_the_realm_is_served_is_refused_and_logged_in_one_line()
+    {
+        var (folder, file) = Prepare("a good realm");
+        string errors;
+        await using (var server = await Served(folder))
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        try
-        {
-            var serving = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30));
-            using var http = new HttpClient();
-            using var answer = await http.PostAsync($"{serving!.Replace("Serving on ", "")}/zdrs/zd3", new StringContent("cc0d=fcheck2&did=somebody"));
-            var reply = await answer.Content.ReadAsStringAsync();
-            Assert.Equal(0, Json.Parse(reply)["resp"]["ch"].Int);
-            Assert.DoesNotContain("errr", reply);
+            // The record is the device's lord: its start-up finds it by the device, and must read it.
+            Change(file, "UPDATE documents SET body = json_set(body, '$.DeviceId', 'somebody', '$.Avatar', 'three') WHERE kind = $kind AND id = 5",
+                "Player");
+            var reply = await server.Post("cc0d=fcheck2&did=somebody&ln=en");
+            Assert.Equal("""{"resp":{"errr":"The server's saved realm is damaged"}}""", reply);
+            Assert.Equal("""{"resp":{"errr":"اطلاعات ذخیره شده سرور آسیب دیده است"}}""", await server.Post("cc0d=fcheck2&did=somebody&ln=fa"));
+            errors = await server.Stop();
         }
-        finally
-        {
-            server.Kill();
-            server.WaitForExit();
-        }
+
+        // A line for each request, and no stack trace.
+        Assert.Equal(2, errors.Split('\n').Length);
+        Assert.All(errors.Split('\n'), line => Assert.StartsWith(
+            "The Player record 5 of the realm cannot be read: The JSON value could not be converted to System.Int32. Path: $.Avatar | ", line));
     }
 
     [Fact]
@@ -113,8 +165,8 @@ public sealed class ServerStartTests : IDisposable
         root.Delete(recursive: true);
     }
 
-    /// <summary>The folder to start on and the file that the refusal names; nothing where this machine cannot make such a place.</summary>
-    (string Folder, string File)? Prepare(string place)
+    /// <summary>The folder to start on and the file that the refusal names.</summary>
+    (string Folder, string File) Prepare(string place)
     {
         var folder = Path.Combine(root.FullName, "data");
         var file = Path.Combine(folder, "server.db");
@@ -142,22 +194,49 @@ public sealed class ServerStartTests : IDisposable
                 File.WriteAllText(folder, "not a folder");
                 return (folder, folder);
             case "a read-only empty folder":
-                return ReadOnly(folder) ? (folder, file) : null;
+                ReadOnly(folder);
+                break;
             case "a read-only folder holding a realm":
                 File.WriteAllBytes(file, realm);
-                return ReadOnly(folder) ? (folder, file) : null;
+                ReadOnly(folder);
+                break;
+            case "a good realm": File.WriteAllBytes(file, realm); break;
+            case "a player record that is not JSON": Damaged(file, "'{\"Id\": 1, \"DeviceId\": \"'"); break;
+            case "a player record that is an array": Damaged(file, "'[]'"); break;
+            case "a player record that is a number": Damaged(file, "'7'"); break;
+            case "a player record that is null": Damaged(file, "'null'"); break;
+            case "a player record whose avatar is a text": Damaged(file, "json_set(body, '$.Avatar', '3')"); break;
+            case "a player record whose name is a number": Damaged(file, "json_set(body, '$.Name', 122)"); break;
+            case "a player record whose cards are null": Damaged(file, "json_set(body, '$.Cards', json('null'))"); break;
+            case "two player records and a war record of the wrong shape":
+                Damaged(file, "'[]'");
+                Change(file, "UPDATE documents SET body = '7' WHERE kind = $kind AND id = 2", "Player");
+                Change(file, "INSERT INTO documents VALUES ($kind, 1, '[]')", "War");
+                break;
             default: throw new ArgumentException(place);
         }
 
         return (folder, file);
     }
 
-    bool ReadOnly(string folder)
+    void ReadOnly(string folder) => mounts.Add(ReadOnlyFolder.Make(folder, out var why)
+        ?? throw new InvalidOperationException($"This machine gives no read-only folder, which root makes by a mount: {why}"));
+
+    /// <summary>A good realm whose first player's record now holds the body that the SQL makes of it.</summary>
+    static void Damaged(string file, string body)
     {
-        if (ReadOnlyFolder.Make(folder) is not { } mount)
-            return false;
-        mounts.Add(mount);
-        return true;
+        File.WriteAllBytes(file, GoodRealm.Value);
+        Change(file, $"UPDATE documents SET body = {body} WHERE kind = $kind AND id = 1", "Player");
+    }
+
+    static void Change(string file, string sql, string kind)
+    {
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$kind", kind);
+        Assert.True(command.ExecuteNonQuery() > 0);
     }
 
     static byte[] Garbage(int length) => [.. Enumerable.Range(0, length).Select(i => (byte)(i * 131 % 256 ^ i / 256))];
@@ -192,6 +271,48 @@ public sealed class ServerStartTests : IDisposable
         }
 
         return (server.ExitCode, output.Result.Trim(), error.Result.Trim());
+    }
+
+    /// <summary>"serve" started on the folder, once it has said where it serves.</summary>
+    static async Task<ServeProcess> Served(string folder)
+    {
+        var process = Process.Start(new ProcessStartInfo("dotnet", [ToolsProgram, "serve", "--port", $"{FreePort()}", "--data", folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var serving = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30));
+        return new(process, serving!.Replace("Serving on ", ""), errors);
+    }
+
+    sealed class ServeProcess(Process process, string origin, Task<string> errors) : IAsyncDisposable
+    {
+        readonly HttpClient http = new();
+
+        /// <summary>The reply to a form sent where the game sends its actions.</summary>
+        public async Task<string> Post(string form)
+        {
+            using var answer = await http.PostAsync($"{origin}/zdrs/zd3", new StringContent(form));
+            return await answer.Content.ReadAsStringAsync();
+        }
+
+        /// <summary>Stops it, and gives all that it wrote to standard error.</summary>
+        public async Task<string> Stop()
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+            return (await errors).Trim().ReplaceLineEndings("\n");
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            http.Dispose();
+            if (!process.HasExited)
+                process.Kill();
+            await process.WaitForExitAsync();
+            process.Dispose();
+        }
     }
 
     static int FreePort()
