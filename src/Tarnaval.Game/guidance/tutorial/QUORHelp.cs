@@ -11,8 +11,9 @@ public sealed partial class QUORHelp : View
     public static QUORHelp? instance => World.Current.Instance<QUORHelp>();
 
     /// <summary>
-    /// Whether the server's copy of the step ("hlp") has come to the last step, <see cref="PlayerPrefs.TutorialLastStep"/>. From then on the back key works and a popup
-    /// does not close while one of the player's actions is in flight; before, neither. It is false until the session store is made.
+    /// Whether the server's copy of the step ("hlp") has come to the last step, <see cref="PlayerPrefs.TutorialLastStep"/>. From then
+    /// on the back key works and a popup does not close while one of the player's actions is in flight; before, neither. It is false
+    /// until the session store is made.
     /// </summary>
     public static bool HandedOver => QuorPrefs.instace != null && QuorPrefs.GetInt("hlp") >= PlayerPrefs.TutorialLastStep;
 
