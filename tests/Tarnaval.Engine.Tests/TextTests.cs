@@ -64,6 +64,41 @@ public class TextTests : Stage
         Assert.False(field.HasFocus);
     }
 
+    /// <summary>Where the finger lands: in the empty room right of the text, left of it, or in the text's first half.</summary>
+    public enum Spot { RightOfText, LeftOfText, FirstHalf }
+
+    public static TheoryData<string, bool, Spot, string> Clicks => new()
+    {
+        // A line that reads from the left ends on the right, even when it ends in Persian.
+        { "abc سلام", false, Spot.RightOfText, "abc سلامZ" },
+        { "abc سلام", true, Spot.LeftOfText, "Zabc سلام" },
+        // A Persian line ends on the left, even when it ends in English.
+        { "سلام abc", false, Spot.RightOfText, "Zسلام abc" },
+        { "سلام abc", true, Spot.LeftOfText, "سلام abcZ" },
+        { "سلام", true, Spot.LeftOfText, "سلامZ" },
+        { "abc", false, Spot.RightOfText, "abcZ" },
+        // Inside the text the caret goes to the edge under the finger.
+        { "abcd", false, Spot.FirstHalf, "abZcd" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void A_tap_beside_a_line_puts_the_caret_at_the_end_it_is_nearest(string text, bool rightToLeft, Spot spot, string typed)
+    {
+        World.RightToLeft = rightToLeft;
+        var field = Show(new TextField { FontSize = 40 }.Size(600, 60));
+        Tap(default);
+        World.Input.Type(text);
+        Draw().Dispose();
+        // The text stands at the field's left edge in an English game and at its right edge in a Persian one.
+        var width = new TextLayout(text, 40).Size.X;
+        var (left, right) = rightToLeft ? (300 - width, 300f) : (-300f, -300 + width);
+        Tap(new(spot switch { Spot.RightOfText => (right + 300) / 2, Spot.LeftOfText => (left - 300) / 2, _ => left + width * .45f }, 0));
+        World.Input.Type("Z");
+        Play();
+        Assert.Equal(typed, field.Text);
+    }
+
     public static TheoryData<string, string[]> Sequences => new()
     {
         { "👨‍👩‍👧", ["👨‍👩‍👧"] },

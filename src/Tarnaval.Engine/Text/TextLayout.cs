@@ -22,6 +22,9 @@ sealed class TextLayout
     readonly TextBlock block;
     readonly float fontSize;
 
+    /// <summary>The text's length in code points, without the mark that closes the emoji's embedding.</summary>
+    readonly int codePoints;
+
     /// <param name="text">In logical order.</param>
     /// <param name="fontSize">In the layout's own units.</param>
     /// <param name="maxWidth">Where lines break; null for nowhere.</param>
@@ -29,6 +32,7 @@ sealed class TextLayout
     public TextLayout(string text, float fontSize, float? maxWidth = null, int? maxLines = null)
     {
         this.fontSize = fontSize;
+        codePoints = text.EnumerateRunes().Count();
         RightToLeft = StartsRightToLeft(text);
         lock (Shaper)
         {
@@ -64,7 +68,18 @@ sealed class TextLayout
 
     public float CaretX(int stop) => Lines.Length == 0 ? 0 : block.GetCaretInfo(new CaretPosition(stop)).CaretXCoord - Lines[0].Left;
 
-    public int StopNear(float x) => Lines.Length == 0 ? 0 : Math.Max(0, block.HitTest(x + Lines[0].Left, 1).ClosestCodePointIndex);
+    /// <summary>
+    /// The caret stop nearest to a point of the first line. Beside the line the stop is the end that lies on that side, whatever the
+    /// direction of the letters there: past the right of "abc سلام" the caret goes after the last letter, not before the Persian word.
+    /// </summary>
+    public int StopNear(float x)
+    {
+        if (Lines.Length == 0)
+            return 0;
+        if (x <= 0 || x >= Lines[0].Width)
+            return (x <= 0) == RightToLeft ? codePoints : 0;
+        return Math.Max(0, block.HitTest(x + Lines[0].Left, 1).ClosestCodePointIndex);
+    }
 
     /// <summary>The stretches of a one-line text that a range covers; where directions mix there are several.</summary>
     public IEnumerable<(float Left, float Right)> Covered(int from, int to) =>

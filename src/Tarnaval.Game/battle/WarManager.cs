@@ -62,8 +62,9 @@ public sealed partial class WarManager : View
         // The tutorial comes straight in, without a background load.
         World.InBackground(Preload());
         SoundManager.PlayWarMusic();
-        var step = PlayerPrefs.TutorialStep;
-        MatchOverLayHelp.Active = step == TutorialMapStep ? PlayerPrefs.GetInt("help2") == 0 : step > TutorialMapStep && QuorPrefs.GetInt("wrs") == 0;
+        MatchOverLayHelp.Active = PlayerPrefs.TutorialStep == TutorialMapStep
+            ? PlayerPrefs.GetInt("help2") == 0
+            : PlayerPrefs.TutorialPlayed && QuorPrefs.GetInt("wrs") == 0;
         (zoola, mm) = (dt["plst"].Float, dt["mm"].Int);
         ShowMoves();
         StartClock();

@@ -24,7 +24,7 @@ public sealed class CardListManager(int mItemCountPerRow) : View
         var height = (RowsInView - Cardlw.Count) * (RowHeight + 8) - 8;
         (stall.Active, stall.Size, merchant.Size) = (height > 0, new(0, Math.Max(0, height)), new(Math.Clamp(height - 8, 0, 304)));
         // During the tutorial the vizier does the talking, and the way to the shop is not open.
-        offer.Active = PlayerPrefs.TutorialStep >= PlayerPrefs.TutorialOver;
+        offer.Active = PlayerPrefs.TutorialFinished;
     }
 
     protected override Node Build() => new(

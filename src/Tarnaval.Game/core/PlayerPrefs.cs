@@ -3,6 +3,10 @@ namespace Tarnaval.Game.Core;
 /// <summary>The plain persisted keys.</summary>
 public static class PlayerPrefs
 {
+    /// <summary>The tutorial's last step, "taskchist", which only points at the task bar.</summary>
+    public const int TutorialLastStep = 24;
+
+    /// <summary>The tutorial's step once it is over.</summary>
     public const int TutorialOver = 25;
 
     static Preferences Store => World.Current.Service<Preferences>();
@@ -13,6 +17,15 @@ public static class PlayerPrefs
         get => GetInt("help");
         set => SetInt("help", value);
     }
+
+    /// <summary>The tutorial is over: it shows no step and governs no control. The name plates fade and the card list offers the shop.</summary>
+    public static bool TutorialFinished => TutorialStep >= TutorialOver;
+
+    /// <summary>
+    /// The tutorial has played its purchases and battles: it is at its last step or over. From then on the shop counts down to the
+    /// free card, and a battle shows the board's hint to a lord who has won none.
+    /// </summary>
+    public static bool TutorialPlayed => TutorialStep >= TutorialLastStep;
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

@@ -151,7 +151,7 @@ public sealed partial class ShopPopup : QuorPopup
     /// <summary>The free card's countdown, which the tutorial goes without.</summary>
     void TimeC()
     {
-        if (PlayerPrefs.TutorialStep >= QUORHelp.LastStep)
+        if (PlayerPrefs.TutorialPlayed)
             CardsPacks[0].ShowFreeCard();
     }
 

@@ -70,7 +70,7 @@ public sealed partial class BBadge : View, ITappable
     /// <summary>After the tutorial the plates are a little transparent, and less so while the player looks around.</summary>
     protected override void OnUpdate()
     {
-        if (PlayerPrefs.TutorialStep != PlayerPrefs.TutorialOver)
+        if (!PlayerPrefs.TutorialFinished)
             return;
         var (targetAlpha, speed) = Dragging ? (.9f, 2.5f) : (.8f, 1.5f);
         if (NamePlate.Tint is var curColor && Math.Abs(curColor.A - targetAlpha) > .0001f)

@@ -161,3 +161,29 @@ public sealed class TutorialTests : IDisposable
         Assert.False(game.Back().IsOpen<CardsPopup>());
     }
 }
+
+public class TutorialEndTests
+{
+    const string FreeCardReady = "آماده برداشت", ShopOffer = "کارت بیشتری می‌خواهید؟ بسته‌های من در فروشگاه است.";
+
+    /// <summary>
+    /// From its last step the tutorial buys no more cards, so the shop counts down to the free card; only once it is over does the
+    /// card list point at the shop and do the plates fade.
+    /// </summary>
+    [Theory]
+    [InlineData(23, false, false, false)]
+    [InlineData(24, true, false, false)]
+    [InlineData(25, true, true, true)]
+    public void What_the_screens_show_at_the_tutorials_end(int step, bool freeCardCounts, bool shopOffered, bool platesFade)
+    {
+        using var game = GameDriver.AtVillage().Arrange(player => (player.Cards, player.FreeCardTime) = ([new() { KindId = 2 }], 0));
+        PlayerPrefs.TutorialStep = step;
+        var plate = game.Find<VillageGround>().Badges[0].NamePlate;
+        plate.Tint = plate.Tint with { A = 1 };
+        game.Wait(2);
+        Assert.Equal(platesFade, plate.Tint.A < .95f);
+
+        Assert.Equal(freeCardCounts, game.Tap("OpenShop").Wait(1).Texts<ShopPopup>().Contains(FreeCardReady));
+        Assert.Equal(shopOffered, game.Back().Tap("ShowCardsPopup").Texts<CardsPopup>().Contains(ShopOffer));
+    }
+}

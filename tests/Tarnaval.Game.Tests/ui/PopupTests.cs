@@ -88,7 +88,7 @@ public sealed class PopupTests : IDisposable
     public static TheoryData<string, Func<GameDriver, GameDriver>, Func<GameDriver, bool>, int> HeldBack()
     {
         var data = new TheoryData<string, Func<GameDriver, GameDriver>, Func<GameDriver, bool>, int>();
-        foreach (var step in (int[])[QUORHelp.LastStep, QUORHelp.LastStep - 1])
+        foreach (var step in (int[])[PlayerPrefs.TutorialLastStep, PlayerPrefs.TutorialLastStep - 1])
         {
             data.Add("a popup", game => game.Tap("ShowCardsPopup"), game => game.IsOpen<CardsPopup>(), step);
             data.Add("the caves", game => game.Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1.5f), game => game.IsOpen<CavePanel>(), step);
@@ -107,7 +107,7 @@ public sealed class PopupTests : IDisposable
     {
         Assert.True(isOpen(open(game)), screen);
         QuorPrefs.SetInt("hlp", step);
-        Assert.Equal(step < QUORHelp.LastStep, isOpen(game.Back().Wait(.5f)));
+        Assert.Equal(step < PlayerPrefs.TutorialLastStep, isOpen(game.Back().Wait(.5f)));
     }
 
     [Theory]

@@ -3,9 +3,6 @@ namespace Tarnaval.Game.Guidance;
 /// <summary>The first-run tutorial of a scene: it covers the screen with one button, shows the current step and runs that step's action at a tap.</summary>
 public sealed partial class QUORHelp : View
 {
-    /// <summary>The last step, "taskchist", from which on the server's copy of the step hands the screens over to the player.</summary>
-    public const int LastStep = 24;
-
     Job? sequence, delayedResume;
 
     /// <summary>A step has been shown in this scene.</summary>
@@ -14,10 +11,11 @@ public sealed partial class QUORHelp : View
     public static QUORHelp? instance => World.Current.Instance<QUORHelp>();
 
     /// <summary>
-    /// Whether the server's copy of the step ("hlp") has come to <see cref="LastStep"/>. From then on the back key works and a popup
-    /// does not close while one of the player's actions is in flight; before, neither. It is false until the session store is made.
+    /// Whether the server's copy of the step ("hlp") has come to the last step, <see cref="PlayerPrefs.TutorialLastStep"/>. From then
+    /// on the back key works and a popup does not close while one of the player's actions is in flight; before, neither. It is false
+    /// until the session store is made.
     /// </summary>
-    public static bool HandedOver => QuorPrefs.instace != null && QuorPrefs.GetInt("hlp") >= LastStep;
+    public static bool HandedOver => QuorPrefs.instace != null && QuorPrefs.GetInt("hlp") >= PlayerPrefs.TutorialLastStep;
 
     /// <summary>The back key's guard, which the game gives the engine: before <see cref="HandedOver"/> no screen takes the key.</summary>
     public static bool HoldsBack() => !HandedOver;

@@ -24,7 +24,7 @@ public sealed class VillageGround : View
     /// <summary>Room kept between a plate and a button, which some captions overhang.</summary>
     static readonly Insets Breathing = new(-8, -8, -8, -8);
 
-    /// <summary>The parts of the screen's buttons and bars, which the plates step out from under.</summary>
+    /// <summary>The parts of the screen's buttons and bars, which the plates step out from under; the raid's rank stands out over its button.</summary>
     Node[] covers = [];
 
     /// <summary>Where the covers were at the last frame; kept so that a frame allocates nothing.</summary>
@@ -56,7 +56,7 @@ public sealed class VillageGround : View
     public void KeepClearOf(params ReadOnlySpan<Node> overlays)
     {
         covers = [.. overlays.ToArray().SelectMany(overlay => overlay.Tree())
-            .Where(node => node is Button || node.Name is "Beam" or "Profile" or "TaskBar")];
+            .Where(node => node is Button || node.Name is "Beam" or "Profile" or "TaskBar" or "RankPill")];
         coverRects = new Rect[covers.Length];
         marks = [.. Badges.SelectMany(badge => badge.Marks)];
         (natural, showing, shows, shifts) = (new Rect[marks.Length], new bool[marks.Length], new bool[marks.Length], new Vector2[marks.Length]);

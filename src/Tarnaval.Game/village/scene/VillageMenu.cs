@@ -57,7 +57,7 @@ public sealed class VillageMenu : View
     MenuEntry[] Battles()
     {
         Raid = MenuEntry.Medallion("menu-raid", "غارت", HomeManager.ShowGharatPopup).Hidden();
-        Raid.Button.Face.Add(Kit.Picture("kit/pill").Size(72, 26).At(Align.Top, 0, 16).Holding(
+        Raid.Button.Face.Add(Kit.Picture("kit/pill").Size(72, 26).At(Align.Top, 0, 16).Named("RankPill").Holding(
             Kit.Row(Kit.Icon("trophy", 18), QaratRankText = Kit.Plain("-", 16).Gold()).Gap(0).Margin(8, 0)));
         Events = MenuEntry.Medallion("menu-events", "رویدادها", HomeManager.ShowEventsPopup).Hidden();
         EventsNumText = Events.Pin(new CountMark());
