@@ -35,7 +35,7 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
 
         var account = OneOf(options.Start, "new", "veteran") ?? "new";
         var (width, height) = ParseSize(parsed.GetValue(options.Size) ?? "1280x720")
-            ?? throw new StartException("گزینه --size باید مانند 1280x720 باشد ، از 320x180 تا 8192x8192.");
+            ?? throw new StartException("پهنای پنجره باید از 320 تا 8192 باشد و بلندای آن از 180 تا 8192 ، مانند این: {0}", new Apart("--size 1280x720"));
         var saves = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new LaunchOptions(
             OneOf(options.Language, "fa", "en"), Enum.Parse<StartAs>(account, ignoreCase: true),
@@ -48,7 +48,7 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
 
         string? OneOf(Option<string> option, params string[] allowed) => parsed.GetValue(option) is var value && (value == null || allowed.Contains(value))
             ? value
-            : throw new StartException("گزینه {0} باید یکی از این ها باشد: {1}.", option.Name, string.Join(", ", allowed));
+            : throw new StartException("مقدار این گزینه درست نیست: {0} باید یکی از این ها باشد: {1}.", new Apart(option.Name), new Apart(string.Join(", ", allowed)));
     }
 
     /// <summary>
@@ -63,14 +63,19 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
         return (language, parsed.GetResult(options.Unattended) is { Implicit: false });
     }
 
-    /// <summary>The command line's mistake in the game's own words, which the parser only has in English.</summary>
+    /// <summary>
+    /// The command line's mistake in the game's own words, which the parser only has in English. Option names stand apart, since amid
+    /// Persian words a box would put their hyphens after them.
+    /// </summary>
     static StartException Wrong(ParseResult parsed, ParseError error) => (parsed.UnmatchedTokens, error.SymbolResult) switch
     {
-        ([_, ..] unknown, _) => new("بازی این را نمی شناسد: {0}. راهنما را با --help ببینید.", string.Join(' ', unknown)),
-        (_, OptionResult { Tokens.Count: 0 } option) => new("گزینه {0} مقداری می خواهد. راهنما را با --help ببینید.", option.Option.Name),
-        (_, OptionResult { Tokens.Count: > 1 } option) => new("گزینه {0} تنها یک مقدار می گیرد. راهنما را با --help ببینید.", option.Option.Name),
-        _ => new("گزینه ها خوانده نشدند: {0} راهنما را با --help ببینید.", new Apart(error.Message)),
+        ([_, ..] unknown, _) => new("بازی این را نمی شناسد: {0}. برای راهنما: {1}", new Apart(string.Join(' ', unknown)), Help),
+        (_, OptionResult { Tokens.Count: 0 } option) => new("این گزینه مقداری می خواهد: {0}. برای راهنما: {1}", new Apart(option.Option.Name), Help),
+        (_, OptionResult { Tokens.Count: > 1 } option) => new("این گزینه تنها یک مقدار می گیرد: {0}. برای راهنما: {1}", new Apart(option.Option.Name), Help),
+        _ => new("گزینه ها خوانده نشدند: {0} برای راهنما: {1}", new Apart(error.Message), Help),
     };
+
+    static Apart Help => new("--help");
 
     /// <summary>The command line's options, made anew for each parse as the parser wants.</summary>
     sealed class Options

@@ -58,12 +58,12 @@ public sealed class DesktopStartTests : IDisposable
     [Theory]
     [InlineData("fa", "", "PATH/settings.json\nیک شیء JSON نیست.")]
     [InlineData("en", "", "PATH/settings.json\nis not a JSON object.")]
-    [InlineData("fa", "--size abc", "گزینه --size باید مانند 1280x720 باشد ، از 320x180\nتا 8192x8192.")]
-    [InlineData("en", "--size abc", "--size must look like 1280x720, from 320x180 to 8192x8192.")]
-    [InlineData("fa", "--store abc", "گزینه --store باید یکی از این ها باشد: gog, myk, baz.")]
-    [InlineData("fa", "--sise 800x600", "بازی این را نمی شناسد: --sise 800x600. راهنما را با --help\nببینید.")]
-    [InlineData("en", "--sise 800x600", "Unknown option or argument: --sise 800x600. Try --help.")]
-    [InlineData("fa", "--data", "گزینه --data مقداری می خواهد. راهنما را با --help ببینید.")]
+    [InlineData("fa", "--size abc", "پهنای پنجره باید از 320 تا 8192 باشد و بلندای آن از 180 تا\n8192 ، مانند این:\n--size 1280x720")]
+    [InlineData("en", "--size abc", "The window must be 320 to 8192 wide and 180 to 8192 high,\nsuch as\n--size 1280x720")]
+    [InlineData("fa", "--store abc", "مقدار این گزینه درست نیست:\n--store\nباید یکی از این ها باشد:\ngog, myk, baz.")]
+    [InlineData("fa", "--sise 800x600", "بازی این را نمی شناسد:\n--sise 800x600.\nبرای راهنما:\n--help")]
+    [InlineData("en", "--sise 800x600", "Unknown option or argument:\n--sise 800x600.\nFor help:\n--help")]
+    [InlineData("fa", "--data", "این گزینه مقداری می خواهد:\n--data.\nبرای راهنما:\n--help")]
     [InlineData("fa", "--server http://example.com", "سرور\nhttp://example.com\nنه HTTPS است و نه روی این رایانه.")]
     public void The_box_speaks_the_language_of_the_command_line_in_plain_short_lines(string language, string mistake, string expected)
     {
@@ -127,7 +127,7 @@ public sealed class DesktopStartTests : IDisposable
     public void An_unattended_start_shows_no_box_and_still_says_why_on_standard_error()
     {
         var (exit, error, shown) = Start("--unattended", "--lang", "en", "--size", "abc");
-        Assert.Equal((1, $"--size must look like 1280x720, from 320x180 to 8192x8192.{Environment.NewLine}", 0), (exit, error, shown.Count));
+        Assert.Equal((1, $"The window must be 320 to 8192 wide and 180 to 8192 high, such as --size 1280x720{Environment.NewLine}", 0), (exit, error, shown.Count));
     }
 
     /// <summary>A player's box stays until OK is pressed, however long that takes, whether zenity draws it or SDL itself.</summary>
@@ -185,8 +185,9 @@ public sealed class DesktopStartTests : IDisposable
     }
 
     /// <summary>
-    /// A box's text is the line on standard error, broken into lines that fit, with no marks of direction, and no Persian line that a box
-    /// would lay out from the left because it begins with a Latin letter.
+    /// A box's text is the line on standard error, broken into lines that fit, with no marks of direction. No Persian line begins with a
+    /// Latin letter, which would have a box lay it out from the left, or holds a Latin word with other marks, such as --size or 1280x720,
+    /// whose hyphens or digits a box moves amid Persian words.
     /// </summary>
     static void AssertReadsWell(string text, string error)
     {
@@ -194,7 +195,11 @@ public sealed class DesktopStartTests : IDisposable
         Assert.Equal(error, string.Join(' ', lines) + Environment.NewLine);
         Assert.All(lines, line => Assert.InRange(line.Length, 1, BoxText.Width));
         Assert.DoesNotContain(text, letter => letter is >= '\u200E' and <= '\u200F' or >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069');
-        Assert.All(lines.Where(line => line.Any(letter => letter is >= '\u0600' and <= '\u06FF')), line => Assert.InRange(line.First(char.IsLetter), '\u0600', '\u06FF'));
+        Assert.All(lines.Where(line => line.Any(letter => letter is >= '\u0600' and <= '\u06FF')), line =>
+        {
+            Assert.InRange(line.First(char.IsLetter), '\u0600', '\u06FF');
+            Assert.DoesNotContain(line.Split(' '), word => word.Any(char.IsAsciiLetter) && !word.TrimEnd('.', ':').All(char.IsAsciiLetter));
+        });
     }
 
     /// <summary>What standard error begins with.</summary>
