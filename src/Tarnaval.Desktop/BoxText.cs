@@ -4,9 +4,9 @@ using Tarnaval.Game.Core;
 namespace Tarnaval.Desktop;
 
 /// <summary>
-/// Lays a reason out as plain lines that every message box draws right. A box takes each line's direction from its first letter, so a
-/// path, whose slashes would jump to the wrong ends amid Persian words, stands on a line of its own, and no Persian line begins with a
-/// Latin word. SDL's own box never wraps, so long lines are broken here.
+/// Lays a reason out as plain lines that every message box draws right. A box takes each line's direction from its first letter, so
+/// a path, an option or a size, whose slashes and hyphens would jump to the wrong ends amid Persian words, stands on a line of its own,
+/// and no Persian line begins with a Latin word. SDL's own box never wraps, so long lines are broken here.
 /// </summary>
 public static partial class BoxText
 {
@@ -26,7 +26,7 @@ public static partial class BoxText
             if (values.ElementAtOrDefault(placeholder.Groups[1].Value[0] - '0') is not Apart apart)
                 continue;
             Add(lines, Placeholders.Fill(format[at..placeholder.Index], values), width);
-            lines.AddRange(Break(apart.Text.ReplaceLineEndings(" ").Trim(), width, keepLeftToRightOff: false).Where(line => line != ""));
+            lines.AddRange(Break(apart.Text.ReplaceLineEndings(" ").Trim(), width, keepLeftToRightOff: false));
             at = placeholder.Index + placeholder.Length;
         }
 
@@ -105,7 +105,8 @@ public static partial class BoxText
     /// <summary>Whether the first letter of a word is one that reads from the left.</summary>
     static bool ReadsFromTheLeft(string word) => word.FirstOrDefault(char.IsLetter) is var letter and not '\0' && !Arabic(letter);
 
-    static bool Arabic(char letter) => letter is (>= '\u0600' and <= '\u06FF') or (>= '\u0750' and <= '\u077F') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF');
+    static bool Arabic(char letter) =>
+        letter is (>= '\u0600' and <= '\u06FF') or (>= '\u0750' and <= '\u077F') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF');
 
     [GeneratedRegex(@"\{([0-9])\}")]
     private static partial Regex Placeholder();

@@ -23,7 +23,9 @@ sealed class DataFolder : IDisposable
         {
             claim?.Dispose();
             throw HeldElsewhere(error)
-                ? new StartException("نسخه دیگری از بازی این پوشه را به کار می برد: {0}. آن را ببندید ، یا با این گزینه پوشه دیگری به این یکی بدهید: {1}.", new Apart(path), new Apart("--data"))
+                ? new StartException(
+                    "نسخه دیگری از بازی این پوشه را به کار می برد: {0}. آن را ببندید ، یا با این گزینه پوشه دیگری به این یکی بدهید: {1}.",
+                    new Apart(path), new Apart("--data"))
                 : new StartException("پوشه داده ها به کار نمی آید: {0}: {1}", new Apart(path), new Apart(error.Message));
         }
     }

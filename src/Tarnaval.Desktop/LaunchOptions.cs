@@ -39,8 +39,8 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
         var saves = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new LaunchOptions(
             OneOf(options.Language, "fa", "en"), Enum.Parse<StartAs>(account, ignoreCase: true),
-            parsed.GetValue(options.Data) ?? Path.Combine(saves, "Tarnaval", account), parsed.GetValue(options.Server), OneOf(options.Store, GameSettings.Stores),
-            width, height)
+            parsed.GetValue(options.Data) ?? Path.Combine(saves, "Tarnaval", account), parsed.GetValue(options.Server),
+            OneOf(options.Store, GameSettings.Stores), width, height)
         {
             Payment = OneOf(options.Pay, [.. Roads.Keys]) is { } road ? Roads[road] : PaymentRoad.ByStore,
             Gate = Enum.Parse<Gate>(OneOf(options.Gate, "maintenance", "update", "ban") ?? "open", ignoreCase: true),
@@ -48,7 +48,8 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
 
         string? OneOf(Option<string> option, params string[] allowed) => parsed.GetValue(option) is var value && (value == null || allowed.Contains(value))
             ? value
-            : throw new StartException("مقدار این گزینه درست نیست: {0} باید یکی از این ها باشد: {1}.", new Apart(option.Name), new Apart(string.Join(", ", allowed)));
+            : throw new StartException(
+                "مقدار این گزینه درست نیست: {0} باید یکی از این ها باشد: {1}.", new Apart(option.Name), new Apart(string.Join(", ", allowed)));
     }
 
     /// <summary>
@@ -86,7 +87,11 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
             Description = "The local server's choice of language; without it, the time zone decides.",
         };
 
-        public Option<string> Start { get; } = new("--start") { HelpName = "new|veteran", Description = "What a new account begins as; each has its own data folder." };
+        public Option<string> Start { get; } = new("--start")
+        {
+            HelpName = "new|veteran",
+            Description = "What a new account begins as; each has its own data folder.",
+        };
 
         public Option<string> Data { get; } = new("--data") { HelpName = "DIR", Description = "The folder of the saves." };
 
@@ -98,7 +103,11 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
 
         public Option<string> Store { get; } = new("--store") { HelpName = "gog|myk|baz", Description = "The app store that the game believes it came from." };
 
-        public Option<string> Pay { get; } = new("--pay") { HelpName = "store|bank|browser|link", Description = "How the local server has you pay; no real money moves." };
+        public Option<string> Pay { get; } = new("--pay")
+        {
+            HelpName = "store|bank|browser|link",
+            Description = "How the local server has you pay; no real money moves.",
+        };
 
         public Option<string> Gate { get; } = new("--gate")
         {

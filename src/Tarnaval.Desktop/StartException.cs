@@ -4,8 +4,9 @@ using Tarnaval.Server;
 namespace Tarnaval.Desktop;
 
 /// <summary>
-/// A value that a message box shows on a line of its own: a path, an address, or another program's own words. Each reads from the left
-/// in either language, and amid Persian words a box would move its slashes and its closing full stop to the wrong ends of the line.
+/// A value that a message box shows on a line of its own: a path, an address, an option, or another program's own words. Each reads
+/// from the left in either language, and amid Persian words a box would move its slashes, hyphens and closing full stop to the wrong
+/// ends of the line.
 /// </summary>
 public sealed record Apart(string Text)
 {

@@ -38,7 +38,8 @@ static class WindowCheck
     {
         var folder = Directory.CreateTempSubdirectory("tarnaval-");
         // Nobody is there to close a message box, should the start fail: standard error says why, and the check ends at once.
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder.FullName, "--start", "veteran", "--lang", "fa", "--unattended"]);
+        var start = new ProcessStartInfo(
+            "dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder.FullName, "--start", "veteran", "--lang", "fa", "--unattended"]);
         (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_VIDEO_DRIVER"]) = ("dummy", "x11");
         if (!openGl)
             start.Environment["SDL_OPENGL_LIBRARY"] = "none";

@@ -101,7 +101,8 @@ static class RealmFile
     public static SqliteConnection Open(string path)
     {
         if (new FileInfo(path).Length == 0)
-            throw new ServerStartException(new("{0} خالی است ، پس قلمرویی در آن نیست. " + MoveAway.Fa, "{0} is empty, so it holds no realm. " + MoveAway.En), path);
+            throw new ServerStartException(
+                new("{0} خالی است ، پس قلمرویی در آن نیست. " + MoveAway.Fa, "{0} is empty, so it holds no realm. " + MoveAway.En), path);
         SqliteConnection? database = null;
         try
         {
@@ -134,12 +135,14 @@ static class RealmFile
     static void Check(SqliteConnection database, string path)
     {
         if (Scalar(database, "PRAGMA quick_check(1)") is not "ok" and var problem)
-            throw new ServerStartException(new("{0} آسیب دیده است. بررسی SQLite این را می یابد: {1}", "{0} is damaged: SQLite's check finds {1}."), path, $"\"{Plain(problem)}\"");
+            throw new ServerStartException(
+                new("{0} آسیب دیده است. بررسی SQLite این را می یابد: {1}", "{0} is damaged: SQLite's check finds {1}."), path, $"\"{Plain(problem)}\"");
         if (Scalar(database, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name IN ('documents', 'counters')") is not 2L
             || Scalar(database, "SELECT count(*) FROM documents") is 0L)
             throw new ServerStartException(new("{0} قلمرویی ندارد. " + MoveAway.Fa, "{0} holds no realm. " + MoveAway.En), path);
         if (Scalar(database, "SELECT count(*) FROM documents WHERE NOT json_valid(body)") is long broken and > 0)
-            throw new ServerStartException(new($"{{0}} آسیب دیده است: {broken} رکورد آن ناقص است.", $"{{0}} is damaged: {broken} of its records are not whole."), path);
+            throw new ServerStartException(
+                new($"{{0}} آسیب دیده است: {broken} رکورد آن ناقص است.", $"{{0}} is damaged: {broken} of its records are not whole."), path);
         try
         {
             // Setting a value to itself still writes the file, through its journal, as every request will.

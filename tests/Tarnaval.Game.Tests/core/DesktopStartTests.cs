@@ -69,7 +69,8 @@ public sealed class DesktopStartTests : IDisposable
     {
         if (mistake == "")
             Prepare("a settings.json that is not a JSON object");
-        var (exit, error, shown) = Start(["--lang", language, .. mistake.Split(' ', StringSplitOptions.RemoveEmptyEntries), .. mistake == "--data" ? [] : (string[])["--data", Folder]]);
+        string[] data = mistake == "--data" ? [] : ["--data", Folder];
+        var (exit, error, shown) = Start(["--lang", language, .. mistake.Split(' ', StringSplitOptions.RemoveEmptyEntries), .. data]);
 
         Assert.Equal(1, exit);
         var alert = Assert.Single(shown);
@@ -127,7 +128,8 @@ public sealed class DesktopStartTests : IDisposable
     public void An_unattended_start_shows_no_box_and_still_says_why_on_standard_error()
     {
         var (exit, error, shown) = Start("--unattended", "--lang", "en", "--size", "abc");
-        Assert.Equal((1, $"The window must be 320 to 8192 wide and 180 to 8192 high, such as --size 1280x720{Environment.NewLine}", 0), (exit, error, shown.Count));
+        var expected = $"The window must be 320 to 8192 wide and 180 to 8192 high, such as --size 1280x720{Environment.NewLine}";
+        Assert.Equal((1, expected, 0), (exit, error, shown.Count));
     }
 
     /// <summary>A player's box stays until OK is pressed, however long that takes, whether zenity draws it or SDL itself.</summary>
