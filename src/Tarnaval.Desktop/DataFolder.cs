@@ -23,8 +23,10 @@ sealed class DataFolder : IDisposable
         {
             claim?.Dispose();
             throw HeldElsewhere(error)
-                ? new StartException("نسخه دیگری از بازی پوشه {0} را به کار می برد. آن را ببندید ، یا با --data پوشه دیگری به این یکی بدهید.", path)
-                : new StartException("پوشه داده ها ، {0} ، به کار نمی آید: {1}", path, error.Message);
+                ? new StartException(
+                    "نسخه دیگری از بازی این پوشه را به کار می برد: {0}. آن را ببندید ، یا با این گزینه پوشه دیگری به این یکی بدهید: {1}.",
+                    new Apart(path), new Apart("--data"))
+                : new StartException("پوشه داده ها به کار نمی آید: {0}: {1}", new Apart(path), new Apart(error.Message));
         }
     }
 
@@ -34,11 +36,11 @@ sealed class DataFolder : IDisposable
         var file = Path.Combine(path, "settings.json");
         var overrides = File.Exists(file) ? Json.Parse(File.ReadAllText(file)) : Json.Object();
         if (!overrides.IsObject)
-            throw new StartException("{0} یک شیء JSON نیست.", file);
+            throw new StartException("{0} یک شیء JSON نیست.", new Apart(file));
         var settings = new GameSettings(overrides);
         (settings.Origin, settings.Store) = (options.Server ?? settings.Origin, options.Store ?? settings.Store);
         if ((settings.Origin != "" || options.Server != null) && !GameSettings.IsSafeOrigin(settings.Origin))
-            throw new StartException("سرور {0} نه HTTPS است و نه روی این رایانه.", settings.Origin);
+            throw new StartException("سرور {0} نه HTTPS است و نه روی این رایانه.", new Apart(settings.Origin));
         return settings;
     }
 

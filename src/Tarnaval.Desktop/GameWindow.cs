@@ -34,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(Handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = SDL_CreateWindow("Tarnaval"u8, width, height, Flags);
-            surface = Handle != null ? new MemorySurface(Handle) : throw new StartException("پنجره باز نشد: {0}", SDL_GetError());
+            surface = Handle != null ? new MemorySurface(Handle) : throw new StartException("پنجره باز نشد: {0}", new Apart(SDL_GetError() ?? ""));
         }
 
         SDL_SetWindowMinimumSize(Handle, 320, 180);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Tarnaval.Game.Core;
 using Tarnaval.Server;
 
@@ -25,55 +26,106 @@ public sealed record LaunchOptions(string? Language, StartAs Start, string DataF
     /// <summary>Null when there is nothing to launch because the help or the version was asked for, and has been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
     {
-        var language = new Option<string>("--lang")
-        {
-            HelpName = "fa|en",
-            Description = "The local server's choice of language; without it, the time zone decides.",
-        };
-        var start = new Option<string>("--start")
-        {
-            HelpName = string.Join('|', Starts),
-            Description = "What a new account begins as; each has its own data folder.",
-        };
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder of the saves." };
-        var server = new Option<string>("--server")
-        {
-            HelpName = "URL",
-            Description = "Play on this server, HTTPS or loopback, instead of starting the local one.",
-        };
-        var store = new Option<string>("--store") { HelpName = "gog|myk|baz", Description = "The app store that the game believes it came from." };
-        var pay = new Option<string>("--pay") { HelpName = "store|bank|browser|link", Description = "How the local server has you pay; no real money moves." };
-        var gate = new Option<string>("--gate")
-        {
-            HelpName = "maintenance|update|ban",
-            Description = "Has the local server turn the game away with that notice.",
-        };
-        var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size; 1280x720 by default." };
-        var command = new RootCommand("Tarnaval, a Persian strategy and card game.") { language, start, data, server, store, pay, gate, size };
-        var parsed = command.Parse(args);
+        var options = new Options();
+        var parsed = options.Command.Parse(args);
         if (parsed.Errors is [var error, ..])
-            throw new StartException("{0} راهنما را با --help ببینید.", error.Message);
+            throw Wrong(parsed, error);
         if (parsed.Action != null)
         {
             parsed.Invoke();
             return null;
         }
 
-        var account = OneOf(start, Starts) ?? "new";
-        var (width, height) = ParseSize(parsed.GetValue(size) ?? "1280x720")
-            ?? throw new StartException("--size باید مانند 1280x720 باشد ، از 320x180 تا 8192x8192.");
+        var account = OneOf(options.Start, Starts) ?? "new";
+        var (width, height) = ParseSize(parsed.GetValue(options.Size) ?? "1280x720")
+            ?? throw new StartException("پهنای پنجره باید از 320 تا 8192 باشد و بلندای آن از 180 تا 8192 ، مانند این: {0}", new Apart("--size 1280x720"));
         var saves = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new LaunchOptions(
-            OneOf(language, "fa", "en"), StartOf(account), parsed.GetValue(data) ?? Path.Combine(saves, "Tarnaval", account),
-            parsed.GetValue(server), OneOf(store, GameSettings.Stores), width, height)
+            OneOf(options.Language, "fa", "en"), StartOf(account),
+            parsed.GetValue(options.Data) ?? Path.Combine(saves, "Tarnaval", account), parsed.GetValue(options.Server),
+            OneOf(options.Store, GameSettings.Stores), width, height)
         {
-            Payment = OneOf(pay, [.. Roads.Keys]) is { } road ? Roads[road] : PaymentRoad.ByStore,
-            Gate = Enum.Parse<Gate>(OneOf(gate, "maintenance", "update", "ban") ?? "open", ignoreCase: true),
+            Payment = OneOf(options.Pay, [.. Roads.Keys]) is { } road ? Roads[road] : PaymentRoad.ByStore,
+            Gate = Enum.Parse<Gate>(OneOf(options.Gate, "maintenance", "update", "ban") ?? "open", ignoreCase: true),
         };
 
         string? OneOf(Option<string> option, params string[] allowed) => parsed.GetValue(option) is var value && (value == null || allowed.Contains(value))
             ? value
-            : throw new StartException("{0} باید یکی از این ها باشد: {1}.", option.Name, string.Join(", ", allowed));
+            : throw new StartException(
+                "مقدار این گزینه درست نیست: {0} باید یکی از این ها باشد: {1}.", new Apart(option.Name), new Apart(string.Join(", ", allowed)));
+    }
+
+    /// <summary>
+    /// What the start-up reads before the rest, since it also tells what is wrong with the rest: the language asked for, where it is one
+    /// of the game's, and whether anybody is there to close a message box.
+    /// </summary>
+    public static (string? Language, bool Unattended) Early(string[] args)
+    {
+        var options = new Options();
+        var parsed = options.Command.Parse(args);
+        var language = parsed.GetResult(options.Language) is { Tokens: [.., var last] } && last.Value is "fa" or "en" ? last.Value : null;
+        return (language, parsed.GetResult(options.Unattended) is { Implicit: false });
+    }
+
+    /// <summary>
+    /// The command line's mistake in the game's own words, which the parser only has in English. Option names stand apart, since amid
+    /// Persian words a box would put their hyphens after them.
+    /// </summary>
+    static StartException Wrong(ParseResult parsed, ParseError error) => (parsed.UnmatchedTokens, error.SymbolResult) switch
+    {
+        ([_, ..] unknown, _) => new("بازی این را نمی شناسد: {0}. برای راهنما: {1}", new Apart(string.Join(' ', unknown)), Help),
+        (_, OptionResult { Tokens.Count: 0 } option) => new("این گزینه مقداری می خواهد: {0}. برای راهنما: {1}", new Apart(option.Option.Name), Help),
+        (_, OptionResult { Tokens.Count: > 1 } option) => new("این گزینه تنها یک مقدار می گیرد: {0}. برای راهنما: {1}", new Apart(option.Option.Name), Help),
+        _ => new("گزینه ها خوانده نشدند: {0} برای راهنما: {1}", new Apart(error.Message), Help),
+    };
+
+    static Apart Help => new("--help");
+
+    /// <summary>The command line's options, made anew for each parse as the parser wants.</summary>
+    sealed class Options
+    {
+        public Option<string> Language { get; } = new("--lang")
+        {
+            HelpName = "fa|en",
+            Description = "The local server's choice of language; without it, the time zone decides.",
+        };
+
+        public Option<string> Start { get; } = new("--start")
+        {
+            HelpName = string.Join('|', Starts),
+            Description = "What a new account begins as; each has its own data folder.",
+        };
+
+        public Option<string> Data { get; } = new("--data") { HelpName = "DIR", Description = "The folder of the saves." };
+
+        public Option<string> Server { get; } = new("--server")
+        {
+            HelpName = "URL",
+            Description = "Play on this server, HTTPS or loopback, instead of starting the local one.",
+        };
+
+        public Option<string> Store { get; } = new("--store") { HelpName = "gog|myk|baz", Description = "The app store that the game believes it came from." };
+
+        public Option<string> Pay { get; } = new("--pay")
+        {
+            HelpName = "store|bank|browser|link",
+            Description = "How the local server has you pay; no real money moves.",
+        };
+
+        public Option<string> Gate { get; } = new("--gate")
+        {
+            HelpName = "maintenance|update|ban",
+            Description = "Has the local server turn the game away with that notice.",
+        };
+
+        public Option<string> Size { get; } = new("--size") { HelpName = "WxH", Description = "The window's size; 1280x720 by default." };
+
+        /// <summary>For the tools that start the game with nobody at the screen: a start-up error goes to standard error only.</summary>
+        public Option<bool> Unattended { get; } = new("--unattended") { Hidden = true };
+
+        public Options() => Command = new("Tarnaval, a Persian strategy and card game.") { Language, Start, Data, Server, Store, Pay, Gate, Size, Unattended };
+
+        public RootCommand Command { get; }
     }
 
     /// <summary>The beginning that a name of <see cref="Starts"/> stands for.</summary>

@@ -8,27 +8,27 @@ namespace Tarnaval.Desktop;
 
 public static class Program
 {
-    static int Main(string[] args) => Run(args, new SdlMessageBox());
+    static int Main(string[] args) => Run(args, new SdlMessageBox(), Console.Error);
 
-    /// <summary>Plays, or says on standard error and in a message box why the game cannot start, and then returns 1.</summary>
-    public static int Run(string[] args, IMessageBox box)
+    /// <summary>
+    /// Plays, or says on standard error and in a message box why the game cannot start, and then returns 1. The box speaks the language
+    /// that the command line asks for, even when the rest of it is wrong, and is left out of an unattended start.
+    /// </summary>
+    public static int Run(string[] args, IMessageBox box, TextWriter error)
     {
-        var language = QuorConnect.LanguageOfTimeZone(TimeZoneInfo.Local.DisplayName);
+        var (asked, unattended) = LaunchOptions.Early(args);
+        var language = asked ?? QuorConnect.LanguageOfTimeZone(TimeZoneInfo.Local.DisplayName);
         try
         {
             if (LaunchOptions.Parse(args) is { } options)
-            {
-                language = options.Language ?? language;
                 Play(options);
-            }
-
             return 0;
         }
-        catch (StartException error)
+        catch (StartException refusal)
         {
-            var text = error.In(language);
-            Console.Error.WriteLine(text);
-            box.Show(new Alert(StartException.Say(language, "ترنوال"), text, StartException.Say(language, "باشه"), language == "fa"));
+            error.WriteLine(refusal.In(language));
+            if (!unattended)
+                box.Show(new Alert(StartException.Say(language, "ترنوال"), refusal.ForBox(language), StartException.Say(language, "باشه"), language == "fa"));
             return 1;
         }
     }
@@ -40,7 +40,7 @@ public static class Program
         using var folder = new DataFolder(options.DataFolder);
         var settings = folder.ReadSettings(options);
         if (!Fonts.PersianAvailable)
-            throw new StartException("هیچ قلم فارسی پیدا نشد. یکی از این ها را نصب کنید: {0}.", string.Join(", ", Fonts.Wanted));
+            throw new StartException("هیچ قلم فارسی پیدا نشد. یکی از این ها را نصب کنید: {0}.", new Apart(string.Join(", ", Fonts.Wanted)));
         using var window = new GameWindow(options.Width, options.Height);
 
         var phone = new SimulatedPhone(new PhoneOptions(options.DataFolder, new(options.Width, options.Height)) { Browser = SystemBrowser.Open });
@@ -67,7 +67,7 @@ public static class Program
         catch (Exception error)
         {
             world.Post(world.Quit);
-            throw error as StartException ?? CouldNotStart(error);
+            throw error as StartException ?? StartException.LocalServer(error);
         }
     }
 
@@ -87,9 +87,7 @@ public static class Program
         }
         catch (ServerStartException error)
         {
-            throw CouldNotStart(error);
+            throw StartException.LocalServer(error);
         }
     }
-
-    static StartException CouldNotStart(Exception error) => new("سرور محلی راه نیفتاد: {0}", error.Message);
 }

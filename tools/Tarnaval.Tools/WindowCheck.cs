@@ -37,7 +37,9 @@ static class WindowCheck
     static bool Passes((Vector2 Building, Vector2 Button, int Balance) route, bool openGl)
     {
         var folder = Directory.CreateTempSubdirectory("tarnaval-");
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder.FullName, "--start", "veteran", "--lang", "fa"]);
+        // Nobody is there to close a message box, should the start fail: standard error says why, and the check ends at once.
+        var start = new ProcessStartInfo(
+            "dotnet", [typeof(GameWindow).Assembly.Location, "--data", folder.FullName, "--start", "veteran", "--lang", "fa", "--unattended"]);
         (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_VIDEO_DRIVER"]) = ("dummy", "x11");
         if (!openGl)
             start.Environment["SDL_OPENGL_LIBRARY"] = "none";

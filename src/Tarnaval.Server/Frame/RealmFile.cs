@@ -1,9 +1,30 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Tarnaval.Server;
 
 /// <summary>The server cannot start on its data, for a reason that one line tells: it names the file and the problem.</summary>
-public sealed class ServerStartException(string message) : Exception(message);
+public sealed class ServerStartException : Exception
+{
+    public ServerStartException(string message)
+        : base(message)
+    {
+    }
+
+    /// <summary>A reason that a game can show in its player's language. The message is its English, filled in.</summary>
+    /// <param name="reason">With {0} where the path goes, and {1} where the detail goes.</param>
+    /// <param name="detail">Another program's own words, such as SQLite's, which are in English whatever the language.</param>
+    public ServerStartException(Words reason, string path, string? detail = null)
+        : base(string.Format(CultureInfo.InvariantCulture, reason.En, path, detail)) => (Reason, Path, Detail) = (reason, path, detail);
+
+    /// <summary>The reason in both languages, with its placeholders; null where only the English message was given.</summary>
+    public Words? Reason { get; }
+
+    /// <summary>The file or folder that the reason is about.</summary>
+    public string? Path { get; }
+
+    public string? Detail { get; }
+}
 
 /// <summary>
 /// The database of a realm on disk. A new realm is made only where no database file exists, and it is put in place whole. An existing
@@ -17,6 +38,10 @@ static class RealmFile
     /// <summary>SQLite's errors that mean that the file itself is damaged: "database disk image is malformed" and "file is not a database".</summary>
     static readonly int[] Damage = [11, 26];
 
+    static readonly Words CannotBeMade = new("{0} ساخته نمی شود: {1}", "{0} cannot be made: {1}");
+
+    static readonly Words MoveAway = new("آن را جای دیگری ببرید تا قلمروی تازه ای آنجا آغاز شود.", "Move it away to begin a new realm there.");
+
     /// <summary>The database's path, in a folder that is made if it is missing.</summary>
     public static string In(string folder)
     {
@@ -26,11 +51,11 @@ static class RealmFile
         }
         catch (IOException) when (File.Exists(folder))
         {
-            throw new ServerStartException($"{folder} is a file, not a folder.");
+            throw new ServerStartException(new("{0} یک پرونده است ، نه یک پوشه.", "{0} is a file, not a folder."), folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new ServerStartException($"The folder {folder} cannot be made: {error.Message}");
+            throw new ServerStartException(new("{0} را نمی توان به شکل پوشه ساخت: {1}", "The folder {0} cannot be made: {1}"), folder, error.Message);
         }
     }
 
@@ -47,7 +72,7 @@ static class RealmFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"{path} cannot be made: {error.Message}");
+            throw new ServerStartException(CannotBeMade, path, error.Message);
         }
 
         using (claim)
@@ -64,7 +89,7 @@ static class RealmFile
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
             {
-                throw new ServerStartException($"{path} cannot be made: {Describe(error)}");
+                throw new ServerStartException(CannotBeMade, path, Describe(error));
             }
             finally
             {
@@ -77,7 +102,8 @@ static class RealmFile
     public static SqliteConnection Open(string path)
     {
         if (new FileInfo(path).Length == 0)
-            throw new ServerStartException($"{path} is empty, so it holds no realm. Move it away to begin a new realm there.");
+            throw new ServerStartException(
+                new("{0} خالی است ، پس قلمرویی در آن نیست. " + MoveAway.Fa, "{0} is empty, so it holds no realm. " + MoveAway.En), path);
         SqliteConnection? database = null;
         try
         {
@@ -89,8 +115,8 @@ static class RealmFile
         {
             database?.Dispose();
             throw new ServerStartException(error is SqliteException { SqliteErrorCode: var code } && Damage.Contains(code)
-                ? $"{path} is damaged: {Describe(error)}"
-                : $"{path} cannot be used: {Describe(error)}");
+                ? new("{0} آسیب دیده است: {1}", "{0} is damaged: {1}")
+                : new("{0} به کار نمی آید: {1}", "{0} cannot be used: {1}"), path, Describe(error));
         }
         catch
         {
@@ -110,14 +136,18 @@ static class RealmFile
     static void Check(SqliteConnection database, string path)
     {
         if (Scalar(database, "PRAGMA quick_check(1)") is not "ok" and var problem)
-            throw new ServerStartException($"{path} is damaged: SQLite's check finds \"{Plain(problem)}\".");
+            throw new ServerStartException(
+                new("{0} آسیب دیده است. بررسی SQLite این را می یابد: {1}", "{0} is damaged: SQLite's check finds {1}."), path, $"\"{Plain(problem)}\"");
         if (Scalar(database, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name IN ('documents', 'counters')") is not 2L
             || Scalar(database, "SELECT count(*) FROM documents") is 0L)
-            throw new ServerStartException($"{path} holds no realm. Move it away to begin a new realm there.");
+            throw new ServerStartException(new("{0} قلمرویی ندارد. " + MoveAway.Fa, "{0} holds no realm. " + MoveAway.En), path);
         if (Counted(Broken(database)) is { } broken)
-            throw new ServerStartException($"{path} is damaged: {broken} not whole.");
+            throw new ServerStartException(new($"{{0}} آسیب دیده است: {broken.Fa} ناقص است.", $"{{0}} is damaged: {broken.En} not whole."), path);
         if (Counted(Misshapen(database)) is { } misshapen)
-            throw new ServerStartException($"{path} is damaged: {misshapen} JSON of the wrong shape.");
+        {
+            throw new ServerStartException(
+                new($"{{0}} آسیب دیده است: {misshapen.Fa} شکل درستی ندارد.", $"{{0}} is damaged: {misshapen.En} JSON of the wrong shape."), path);
+        }
         try
         {
             // Setting a value to itself still writes the file, through its journal, as every request will.
@@ -127,7 +157,7 @@ static class RealmFile
         }
         catch (SqliteException error)
         {
-            throw new ServerStartException($"{path} cannot be written: {Describe(error)}");
+            throw new ServerStartException(new("{0} نوشتنی نیست: {1}", "{0} cannot be written: {1}"), path, Describe(error));
         }
     }
 
@@ -168,10 +198,15 @@ static class RealmFile
         return counts;
     }
 
-    /// <summary>"1 of its Player records is", "2 of its Player records and 1 of its War records are", or null for no records.</summary>
-    static string? Counted(SortedDictionary<string, int> counts) => counts.Count == 0
+    /// <summary>
+    /// "1 of its Player records is", "2 of its Player records and 1 of its War records are", with the Persian beside it, or null for
+    /// no records. The kinds keep the names that the records are stored under.
+    /// </summary>
+    static Words? Counted(SortedDictionary<string, int> counts) => counts.Count == 0
         ? null
-        : string.Join(" and ", counts.Select(count => $"{count.Value} of its {count.Key} records")) + (counts.Values.Sum() == 1 ? " is" : " are");
+        : new(
+            string.Join(" و ", counts.Select(count => $"{count.Value} رکورد {count.Key} آن")),
+            string.Join(" and ", counts.Select(count => $"{count.Value} of its {count.Key} records")) + (counts.Values.Sum() == 1 ? " is" : " are"));
 
     /// <summary>"*** in database main ***\nTree 4 page 4: …" in one line, without its heading.</summary>
     static string Plain(object? report) => $"{report}".Replace("*** in database main ***", "").ReplaceLineEndings(" ").Trim();
