@@ -207,7 +207,8 @@ public sealed class LostReplyTests
         }
     }
 
-    /// <param name="reported">Whether the game heard of the purchase before it ended, so that only the server's thanks for it were lost.</param>
+    /// <param name="reported">Whether one sync came through and the game reported the purchase, and then ended at once, before it had
+    /// told the server so.</param>
     [Theory]
     [InlineData(PaymentRoad.ByStore, false)]
     [InlineData(PaymentRoad.BankPage, false)]
@@ -217,13 +218,18 @@ public sealed class LostReplyTests
     public void Crystal_bought_with_every_reply_lost_until_the_game_restarts_is_granted_and_reported_once(PaymentRoad road, bool reported)
     {
         using var game = Shopper(road);
+        var syncs = 0;
         Pay(game, road, stage =>
         {
             // From the moment that the server is paid, until the game ends.
             if (stage == (road is PaymentRoad.BankBrowser or PaymentRoad.BankLink ? "fsync" : road == PaymentRoad.ByStore ? "zdt2" : "order"))
-                game.Network.Always = (request, ask) => reported && request.Action == "fsync" ? ask() : Lose(ask);
-        });
-        game.Wait(10).Restart(saved: false);
+                game.Network.Always = (request, ask) => request.Action == "int" || (reported && request.Action == "fsync" && syncs++ == 0) ? ask() : Lose(ask);
+        }, settle: false);
+        if (reported)
+            game.WaitUntil(() => game.Phone.Analytics.Events.Any(entry => entry.Name == "purchase"), "the report");
+        else
+            game.Wait(10);
+        game.Restart(saved: false);
         game.Network.Always = (_, ask) => ask();
         game.ReachVillage().Wait(12);
         foreach (var _ in Enumerable.Range(0, 2))
@@ -301,7 +307,8 @@ public sealed class LostReplyTests
 
     /// <summary>Buys a crystal pack from the village, as a player does on the road.</summary>
     /// <param name="before">Hears of each request that is about to go, as <see cref="Purchases"/> names it, before the step that sends it.</param>
-    static void Pay(GameDriver game, PaymentRoad road, Action<string> before)
+    /// <param name="settle">Plays on until the requests have been answered.</param>
+    static void Pay(GameDriver game, PaymentRoad road, Action<string> before, bool settle = true)
     {
         game.Tap("OpenShop").Tap("ShowCrystals").Tap("CrystalPack/Buy");
         switch (road)
@@ -337,7 +344,8 @@ public sealed class LostReplyTests
                 break;
         }
 
-        game.Settle();
+        if (settle)
+            game.Settle();
     }
 
     /// <summary>What the phone's browser does with the bank's pages.</summary>

@@ -50,9 +50,10 @@ sealed class BalanceWatch(GameDriver game)
         {
             unseen.Remove(id);
         }
-        else if (madeUp && unseen.Remove(id))
+        else if ((madeUp || after == Spoilt.Mistyped) && unseen.Remove(id))
         {
-            // The network made up an answer to the retry of an action that the server had carried out: the game was told a lie.
+            // The network made up or mistyped the answer to the retry of an action that the server had carried out, which the server
+            // answered with its first reply: the game was told a lie, and cannot know better until its next snapshot.
             snapshot = null;
         }
         else if (after != Spoilt.NotAsked && Balances() is var now && (now.Coins, now.Crystal) != (before.Coins, before.Crystal))
