@@ -14,8 +14,8 @@ public sealed record SentRequest(string Url, IReadOnlyList<KeyValuePair<string, 
         ? string.Join('/', selectors)
         : Url.Split('?')[0].Split('/')[^1];
 
-    /// <summary>The fields before the common ones, unescaped: "cc0d=ubee2&amp;ccto=vrzz&amp;mg=5".</summary>
-    public string Own => string.Join('&', Fields.TakeWhile(pair => pair.Key != "att").Select(pair => $"{pair.Key}={pair.Value}"));
+    /// <summary>The fields before the id and the common ones, unescaped: "cc0d=ubee2&amp;ccto=vrzz&amp;mg=5".</summary>
+    public string Own => string.Join('&', Fields.TakeWhile(pair => pair.Key != QuorConnect.ActionIdField).Select(pair => $"{pair.Key}={pair.Value}"));
 
     public string this[string name] => Fields.Last(pair => pair.Key == name).Value;
 

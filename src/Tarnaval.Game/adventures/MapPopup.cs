@@ -46,7 +46,7 @@ public sealed partial class MapPopup : QuorPopup
         SoundManager.PlaySound("Click");
         Send(Form.Action("mapooni", "cbwarr").Add("lv", level), opponent =>
         {
-            if (opponent.IsObject && !opponent.Refused && !Destroyed)
+            if (opponent.Accepted && opponent.Resp.IsObject && !Destroyed)
             {
                 Dismiss();
                 QuorPlayerPrefs.SetInt("gitl", level);

@@ -77,7 +77,7 @@ public sealed partial class AhangariPopup : QuorPopup
     }
 
     /// <summary>Whatever the reply, the counts are read again.</summary>
-    bool Converted(Json reply)
+    bool Converted(Reply reply)
     {
         Jarr.Working = false;
         if (reply.Accepted && order is { } made)

@@ -57,7 +57,7 @@ public sealed partial class CardsPopup(ICardChooser? chooser = null) : QuorPopup
         QuorConnect.POST(Form.Action("ucard"), reply =>
         {
             updating = false;
-            if (reply.IsArray)
+            if (reply.Accepted && reply.Resp.IsArray)
                 Take(reply);
             if (PlayerPrefs.TutorialStep == TutorialWaitsForCards)
                 QUORHelp.instance?.FreeClick();

@@ -185,7 +185,7 @@ public sealed partial class UpChooseCardPopup(bool previewsLevel = true) : Scree
         }
     }
 
-    void Raised(Json reply)
+    void Raised(Reply reply)
     {
         Exit();
         CardsPopupMain.instance?.CSpop.updating = false;

@@ -40,7 +40,7 @@ public sealed partial class AsiabEtehadPopup : QuorPopup
         Fetch(Form.Action("aseebet", "dtt"), Reload);
     }
 
-    void Produced(Json reply)
+    void Produced(Reply reply)
     {
         if (reply.IsFullRecord)
         {

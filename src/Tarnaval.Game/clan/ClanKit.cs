@@ -21,9 +21,9 @@ static class ClanKit
         });
     }
 
-    extension(Json reply)
+    extension(Reply reply)
     {
         /// <summary>The tower and the mill take anything smaller for a refusal.</summary>
-        public bool IsFullRecord => reply.IsObject && reply.Count > 2 && !reply.Refused;
+        public bool IsFullRecord => reply.Accepted && reply.Resp.IsObject && reply.Resp.Count > 2;
     }
 }

@@ -21,18 +21,3 @@ public sealed class Form
 
     public Form Add(string name, int value) => Add(name, value.ToString(CultureInfo.InvariantCulture));
 }
-
-public static class Replies
-{
-    extension(Json reply)
-    {
-        /// <summary>The server said no; the player has already been shown why.</summary>
-        public bool Refused => reply["errr"].IsSet;
-
-        /// <summary>The black market tells of a success in the member that is otherwise a refusal's, and marks it with three full stops.</summary>
-        public bool GoodNews => reply["errr"].Text.Contains("...");
-
-        /// <summary>There is a reply, and it is no refusal.</summary>
-        public bool Accepted => reply.Exists && !reply.Refused;
-    }
-}

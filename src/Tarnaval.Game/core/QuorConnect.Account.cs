@@ -11,7 +11,7 @@ public sealed partial class QuorConnect
     /// <summary>Refreshes the account's ban and its chat ban.</summary>
     public static void SyncBanz() => POST(Form.Action("fsyncbn").Add("uid", QuorPrefs.GetInt("uid")), reply =>
     {
-        if (reply.IsObject && !reply.Refused)
+        if (reply.Accepted && reply.Resp.IsObject)
             QuorPrefs.CopyInts(reply, "ban banc banct");
     }, loading: false, sendin: false);
 
@@ -22,7 +22,7 @@ public sealed partial class QuorConnect
             return;
         POST(Form.Action("l1g0").Add("log", log), reply =>
         {
-            foreach (var (key, value) in reply.Members.Where(member => member.Key is "qrm" or "buu"))
+            foreach (var (key, value) in reply.Resp.Members.Where(member => member.Key is "qrm" or "buu"))
                 QuorPrefs.SetString(key, value.Text);
         }, loading: false);
     }

@@ -103,7 +103,7 @@ public sealed partial class QuorConnect
         var version = GameSettings.Current.Version;
         POST(Form.Action("fregister").Add("ver", version).Add("vers", version).Add("store", storeText), reply =>
         {
-            if (reply.Refused || !reply.Exists)
+            if (reply.Refused)
                 After(StartUpRetrySeconds, Register);
             else
                 SplashSyncUser();

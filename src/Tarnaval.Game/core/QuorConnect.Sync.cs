@@ -19,9 +19,9 @@ public sealed partial class QuorConnect
         if (instace is not { } connect)
             return;
         Flight? flight = null;
-        flight = connect.Start(new Flight(AnalyticsReplay.Acknowledge(Form.Action("fsync")), reply =>
+        flight = connect.Start(new Flight(null, AnalyticsReplay.Acknowledge(Form.Action("fsync")), reply =>
         {
-            if (reply.Text == "ok")
+            if (reply.Resp.Text == "ok")
             {
                 SyncUserData();
                 dropped?.Invoke();
@@ -35,6 +35,6 @@ public sealed partial class QuorConnect
             }
 
             aftersync?.Invoke();
-        }, loading, MarksBusy: false, reply => reply.Text == "ok" || UserSnapshot.IsIn(reply)), connect.POSTT);
+        }, loading, MarksBusy: false, reply => reply.Text == "ok" || UserSnapshot.IsIn(reply)));
     }
 }

@@ -5,7 +5,7 @@ namespace Tarnaval.Game.Core;
 
 /// <summary>
 /// The server client, made in the splash scene and kept for the whole run. This file is its request layer: it adds the common
-/// fields, probes the connection, posts, retries without limit, shows the reply's messages and hands the reply on.
+/// fields, probes the connection, posts, retries without limit, shows the reply's messages and hands the reply on, judged.
 /// </summary>
 public sealed partial class QuorConnect : Component
 {
@@ -70,16 +70,16 @@ public sealed partial class QuorConnect : Component
 
     /// <summary>Sends a game action.</summary>
     /// <param name="nData">The action's own fields.</param>
-    /// <param name="func">Gets the reply's "resp", a refusal too, even when the screen that asked has closed.</param>
+    /// <param name="func">Gets the reply, an answer or a refusal, even when the screen that asked has closed.</param>
     /// <param name="loading">Shows the village's busy overlay meanwhile.</param>
     /// <param name="sendin">Raises <see cref="sending"/> meanwhile.</param>
     /// <param name="expects">What an answer that is no refusal looks like; any other is taken as unreadable, and asked for again.</param>
-    public static void POST(Form nData, Action<Json>? func, bool loading = true, bool sendin = true, Func<Json, bool>? expects = null) =>
-        instace?.Start(new Flight(nData, func, loading, sendin, expects), instace.POSTT);
+    public static void POST(Form nData, Action<Reply>? func, bool loading = true, bool sendin = true, Func<Json, bool>? expects = null) =>
+        instace?.Start(new Flight(null, nData, func, loading, sendin, expects));
 
-    /// <summary>Sends a request to another script; it leaves <see cref="sending"/> alone and does not send a short body again at once.</summary>
-    public static void POST2(string URL, Form nData, Action<Json>? func, bool loading) =>
-        instace?.Start(new Flight(nData, func, loading, MarksBusy: false), flight => instace.POSTT2(URL, flight));
+    /// <summary>Sends a request to another script, in the same way; it leaves <see cref="sending"/> alone.</summary>
+    public static void POST2(string URL, Form nData, Action<Reply>? func, bool loading) =>
+        instace?.Start(new Flight(URL, nData, func, loading, MarksBusy: false));
 
     /// <summary>Runs <paramref name="action"/> once the server can be reached, however long that takes.</summary>
     public void CheckInternet(Action action)
@@ -108,80 +108,80 @@ public sealed partial class QuorConnect : Component
     }
 
     /// <summary>Hands a request over: it counts in <see cref="InFlight"/> until its reply is delivered.</summary>
-    Flight Start(Flight flight, Action<Flight> send)
+    Flight Start(Flight flight)
     {
         InFlight++;
-        send(flight);
+        Send(flight);
         return flight;
     }
 
     /// <summary>
-    /// Sends, and sends again until a reply comes that can be read; after one of a character or none it goes again at once. Every retry
-    /// keeps the caller's wishes and the id.
+    /// The one retry loop of every request: it sends, judges what came back, and sends again, with the same id and the caller's
+    /// wishes, until an answer or a refusal comes. A failed post goes again after half a second; a body that is short or cannot be
+    /// read waits ever longer, with one notice for the player's own requests.
     /// </summary>
-    void POSTT(Flight flight) => Begin(flight, () =>
+    void Send(Flight flight)
     {
-        if (flight.MarksBusy && !flight.HoldsMark)
-            (flight.HoldsMark, actionsInFlight) = (true, actionsInFlight + 1);
-        if (flight.FirstSent == 0)
-            flight.FirstSent = ++postsSent;
-        Http.Post(WithFreshQuery(SURL2), flight.Form.Fields, WhileAlive(reply =>
-        {
-            if (reply.Failed)
-                Resend(RetrySeconds, () => POSTT(flight));
-            else if (reply.Text.Length <= 1)
-                POSTT(flight);
-            else
-                Deliver(reply.Text, flight, () => POSTT(flight));
-        }));
-    });
-
-    void POSTT2(string url, Flight flight) => Begin(flight, () => Http.Post(WithFreshQuery(url), flight.Form.Fields, WhileAlive(reply =>
-    {
-        if (reply.Failed)
-            Resend(RetrySeconds, () => POSTT2(url, flight));
-        else
-            Deliver(reply.Text, flight, () => POSTT2(url, flight));
-    })));
-
-    /// <summary>Sends a request again after a pause. It is the same action with the same id, so the server answers it only once.</summary>
-    void Resend(float seconds, Action send)
-    {
-        Resending++;
-        After(seconds, () =>
-        {
-            Resending--;
-            send();
-        });
-    }
-
-    void Begin(Flight flight, Action post)
-    {
-        flight.Form.Add("att", QuorPrefs.GetString("att")).Add("did", Device.Id).Add("usid", QuorPrefs.GetInt("uid"))
-            .Add("boi", GameSettings.Current.ApplicationId).Add("cstore", storeText).Add("lver", GameSettings.Current.Version)
-            .Add("ln", lang).Add("tz", Device.TimeZone).Add(ActionIdField, flight.Id);
         if (flight.ShowsOverlay && InVillage && !flight.HoldsOverlay)
         {
             (flight.HoldsOverlay, overlaysInFlight) = (true, overlaysInFlight + 1);
             LoadingBar.Raised = true;
         }
 
-        CheckInternet(post);
+        CheckInternet(() =>
+        {
+            if (flight.MarksBusy && !flight.HoldsMark)
+                (flight.HoldsMark, actionsInFlight) = (true, actionsInFlight + 1);
+            if (flight.FirstSent == 0)
+                flight.FirstSent = ++postsSent;
+            Http.Post(WithFreshQuery(flight.Url ?? SURL2), Wire(flight), WhileAlive(reply =>
+            {
+                var (kind, resp) = Judge(reply, flight.Expects);
+                switch (kind)
+                {
+                    case ReplyKind.Failed:
+                        Resend(RetrySeconds, flight);
+                        break;
+                    case ReplyKind.Short or ReplyKind.Unreadable:
+                        // A quiet request tries again without a word, as it does when the connection fails.
+                        if (flight.UnreadableTries++ == 0 && flight.PlayerWaits && unreadableInFlight++ == 0)
+                            QuorPlugins.ShowToast(UnreadableNotice);
+                        Resend(Math.Min(LongestUnreadableWait, RetrySeconds * (1 << Math.Min(flight.UnreadableTries - 1, 4))), flight);
+                        break;
+                    default:
+                        Deliver(new Reply(kind, resp), flight);
+                        break;
+                }
+            }));
+        });
     }
 
-    /// <summary>Hands a reply to its caller or, when it cannot be read, sends the request again, ever more slowly, with its busy marks still raised.</summary>
-    void Deliver(string body, Flight flight, Action sendAgain)
-    {
-        var (kind, resp) = Read(body, flight.Expects);
-        if (kind == ReplyKind.Unreadable)
-        {
-            // A quiet request tries again without a word, as it does when the connection fails.
-            if (flight.UnreadableTries++ == 0 && flight.PlayerWaits && unreadableInFlight++ == 0)
-                QuorPlugins.ShowToast(UnreadableNotice);
-            Resend(Math.Min(LongestUnreadableWait, RetrySeconds * (1 << Math.Min(flight.UnreadableTries - 1, 4))), sendAgain);
-            return;
-        }
+    /// <summary>
+    /// What goes on the wire at each send: the caller's own fields, then the id, then the common fields with the values of this moment.
+    /// The caller's form is never added to, so a retry is no longer than the first send, and the server finds the action's own fields
+    /// as those before the id.
+    /// </summary>
+    IReadOnlyList<KeyValuePair<string, string>> Wire(Flight flight) => [.. flight.Form.Fields, .. CommonFields(flight.Id).Fields];
 
+    /// <summary>The id and the eight common fields, in the order in which they follow a request's own fields.</summary>
+    public static Form CommonFields(string id) => new Form().Add(ActionIdField, id).Add("att", QuorPrefs.GetString("att")).Add("did", Device.Id)
+        .Add("usid", QuorPrefs.GetInt("uid")).Add("boi", GameSettings.Current.ApplicationId).Add("cstore", storeText)
+        .Add("lver", GameSettings.Current.Version).Add("ln", lang).Add("tz", Device.TimeZone);
+
+    /// <summary>Sends a request again after a pause. It is the same action with the same id, so the server answers it only once.</summary>
+    void Resend(float seconds, Flight flight)
+    {
+        Resending++;
+        After(seconds, () =>
+        {
+            Resending--;
+            Send(flight);
+        });
+    }
+
+    /// <summary>Takes down the request's busy marks and hands its reply to the caller.</summary>
+    void Deliver(Reply reply, Flight flight)
+    {
         InFlight--;
         if (flight.UnreadableTries > 0 && flight.PlayerWaits)
             unreadableInFlight--;
@@ -191,8 +191,8 @@ public sealed partial class QuorConnect : Component
             (flight.HoldsOverlay, overlaysInFlight) = (false, overlaysInFlight - 1);
         try
         {
-            ShowMessages(resp);
-            flight.Reply?.Invoke(resp);
+            ShowMessages(reply);
+            flight.Reply?.Invoke(reply);
         }
         finally
         {
@@ -202,12 +202,13 @@ public sealed partial class QuorConnect : Component
         }
     }
 
-    void ShowMessages(Json resp)
+    void ShowMessages(Reply reply)
     {
-        if (resp.Refused)
+        var resp = reply.Resp;
+        if (resp["errr"].IsSet)
         {
             QuorPlugins.ShowToast(resp["errr"].Text);
-            if (!resp.GoodNews)
+            if (reply.Refused)
                 SoundManager.PlaySound("Refuse");
         }
 
@@ -221,15 +222,26 @@ public sealed partial class QuorConnect : Component
             QuorPlugins.ShowToast(resp["ttt"].Text, resp["t"].Int);
     }
 
-    /// <summary>What a body is: the one place where the layer tells an answer from a refusal and from what cannot be read.</summary>
+    /// <summary>What became of one send: the one place where the layer tells a failure, a short or unreadable body, a refusal and an answer apart.</summary>
+    /// <param name="expects">The caller's test of an answer; one that fails it counts as unreadable.</param>
+    public static (ReplyKind Kind, Json Resp) Judge(HttpReply reply, Func<Json, bool>? expects = null) => reply switch
+    {
+        { Failed: true } => (ReplyKind.Failed, Json.None),
+        // What a crashed script behind a web server often sends.
+        { Text.Length: <= 1 } => (ReplyKind.Short, Json.None),
+        _ => Read(reply.Text, expects),
+    };
+
+    /// <summary>What a body of two characters or more is.</summary>
     /// <param name="expects">The caller's test of an answer; one that fails it counts as unreadable.</param>
     public static (ReplyKind Kind, Json Resp) Read(string body, Func<Json, bool>? expects = null)
     {
         var resp = Json.Parse(body) is { IsObject: true } envelope ? envelope["resp"] : Json.None;
         if (!resp.Exists)
             return (ReplyKind.Unreadable, resp);
-        if (resp.Refused)
-            return (ReplyKind.Refusal, resp);
+        if (resp["errr"].IsSet)
+            // The black market tells of a success in the member that is otherwise a refusal's, and marks it with three full stops.
+            return (resp["errr"].Text.Contains("...") ? ReplyKind.Answer : ReplyKind.Refusal, resp);
         return (expects?.Invoke(resp) == false ? ReplyKind.Unreadable : ReplyKind.Answer, resp);
     }
 
@@ -237,7 +249,8 @@ public sealed partial class QuorConnect : Component
     /// <param name="ShowsOverlay">The caller asked for the village's busy overlay.</param>
     /// <param name="MarksBusy">The caller asked for <see cref="sending"/>.</param>
     /// <param name="Expects">What an answer looks like, if the caller knows.</param>
-    sealed record Flight(Form Form, Action<Json>? Reply, bool ShowsOverlay, bool MarksBusy, Func<Json, bool>? Expects = null)
+    /// <param name="Url">The script's address; null for the game-action script.</param>
+    sealed record Flight(string? Url, Form Form, Action<Reply>? Reply, bool ShowsOverlay, bool MarksBusy, Func<Json, bool>? Expects = null)
     {
         /// <summary>Random, and the same at every retry.</summary>
         public string Id { get; } = RandomNumberGenerator.GetHexString(24, lowercase: true);
@@ -248,7 +261,7 @@ public sealed partial class QuorConnect : Component
         /// <summary>The player sees that it is under way.</summary>
         public bool PlayerWaits => ShowsOverlay || MarksBusy;
 
-        /// <summary>How many replies in a row could not be read.</summary>
+        /// <summary>How many replies in a row were short or could not be read.</summary>
         public int UnreadableTries { get; set; }
 
         /// <summary>It counts in <see cref="actionsInFlight"/>.</summary>
@@ -270,7 +283,7 @@ public sealed partial class QuorConnect : Component
         $"{url}?{QuorPrefs.RNS(World.Random.Next(3, 15))}={Device.LocalTime.ToString("yyyymmddhhmmss", CultureInfo.InvariantCulture)}";
 }
 
-/// <summary>What a reply's body turned out to be.</summary>
+/// <summary>What became of a request's send. Its caller only ever sees an answer or a refusal; the request layer sends the others again.</summary>
 public enum ReplyKind
 {
     /// <summary>The server's answer.</summary>
@@ -281,4 +294,32 @@ public enum ReplyKind
 
     /// <summary>Not the server's answer: cut short, a proxy's page, or not of the shape that the caller expects.</summary>
     Unreadable,
+
+    /// <summary>A body of one character or none.</summary>
+    Short,
+
+    /// <summary>No body came: the connection failed, or the status was an error.</summary>
+    Failed,
+}
+
+/// <summary>A reply as the request layer has judged it, with the envelope's "resp".</summary>
+/// <param name="Kind">An answer or a refusal.</param>
+public readonly record struct Reply(ReplyKind Kind, Json Resp)
+{
+    /// <summary>The server said no; the player has already been shown why.</summary>
+    public bool Refused => Kind == ReplyKind.Refusal;
+
+    /// <summary>The server's answer, whatever it holds.</summary>
+    public bool Accepted => Kind == ReplyKind.Answer;
+
+    /// <summary>A member of the answer's record.</summary>
+    public Json this[string name] => Resp[name];
+
+    /// <summary>The answer's text, for an answer that is a bare word such as "ok".</summary>
+    public string Text => Resp.Text;
+
+    /// <summary>An element of the answer's list.</summary>
+    public Json this[int index] => Resp[index];
+
+    public static implicit operator Json(Reply reply) => reply.Resp;
 }

@@ -8,7 +8,7 @@ public sealed class Sender(bool quiet = false)
 
     /// <summary>Hands <paramref name="onReply"/> the reply, a refusal too, with <see cref="Busy"/> already cleared.</summary>
     /// <returns>False when the request was dropped.</returns>
-    public bool Send(Form form, Action<Json> onReply) => Post(form, reply =>
+    public bool Send(Form form, Action<Reply> onReply) => Post(form, reply =>
     {
         Busy = false;
         onReply(reply);
@@ -21,7 +21,7 @@ public sealed class Sender(bool quiet = false)
     /// <param name="form">The action.</param>
     /// <param name="afterSync">Runs with <see cref="Busy"/> cleared.</param>
     /// <param name="atReply">Hears the reply at once; when it answers false, there is no sync and nothing more runs.</param>
-    public bool SendAndSync(Form form, Action<Json> afterSync, Func<Json, bool>? atReply = null) => Send(form, reply =>
+    public bool SendAndSync(Form form, Action<Reply> afterSync, Func<Reply, bool>? atReply = null) => Send(form, reply =>
     {
         if (atReply?.Invoke(reply) != false)
             Sync(() => afterSync(reply));
@@ -41,7 +41,7 @@ public sealed class Sender(bool quiet = false)
             dropped: () => Busy = false);
     }
 
-    bool Post(Form form, Action<Json> onReply)
+    bool Post(Form form, Action<Reply> onReply)
     {
         if (Busy)
             return false;

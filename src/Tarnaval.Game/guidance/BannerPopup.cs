@@ -85,7 +85,7 @@ public sealed class BannerPopup : QuorPopup
         Dismiss();
     }
 
-    static void Rewarded(Json reply)
+    static void Rewarded(Reply reply)
     {
         if (reply.Accepted)
             SoundManager.PlaySound("Collect1");

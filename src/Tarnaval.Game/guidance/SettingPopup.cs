@@ -117,9 +117,9 @@ public sealed partial class SettingPopup : QuorPopup
         CheckGoogleGreen();
     }
 
-    void ForgetIfDeleted(Json reply)
+    void ForgetIfDeleted(Reply reply)
     {
-        if (reply.Text != "res")
+        if (reply.Resp.Text != "res")
             return;
         PlayerPrefs.DeleteAll();
         PlayerPrefs.Save();

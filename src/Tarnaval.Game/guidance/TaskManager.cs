@@ -106,7 +106,7 @@ public sealed partial class TaskManager : Screen
         bg.Scale = Vector2.One;
     }
 
-    void Collected(Json reply)
+    void Collected(Reply reply)
     {
         if (!reply.Accepted || Destroyed)
             return;

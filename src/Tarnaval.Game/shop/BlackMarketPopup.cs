@@ -30,7 +30,7 @@ public sealed partial class BlackMarketPopup : QuorPopup
     /// <summary>Buys one of the row with that index.</summary>
     public void BUYC(int cindex) => Send(Form.Action("blkboo").Add("indx", cindex), reply =>
     {
-        if (!reply.GoodNews)
+        if (!Dealt(reply))
             return;
         Celebrate();
         QuorConnect.SyncUserData();
@@ -40,11 +40,17 @@ public sealed partial class BlackMarketPopup : QuorPopup
     /// <summary>Collects the daily crystal.</summary>
     public void COLDCR() => SendAndSync(Form.Action("coldcr"), reply =>
     {
-        if (!reply.GoodNews)
+        if (!Dealt(reply))
             return;
         Celebrate();
         Load();
     });
+
+    /// <summary>
+    /// The server tells of a deal in the toast's member "errr", and the request layer takes that for an answer; an answer without
+    /// its message is no deal.
+    /// </summary>
+    static bool Dealt(Reply reply) => reply.Accepted && reply["errr"].IsSet;
 
     protected override void OnStart()
     {

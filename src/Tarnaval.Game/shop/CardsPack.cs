@@ -89,7 +89,7 @@ public sealed partial class CardsPack(int index) : Screen
 
     void Request(bool free) => Send(Form.Action("newcard").Add("product", SiblingIndex), reply =>
     {
-        if (!reply.IsArray || reply.Count < 2)
+        if (!reply.Accepted || !reply.Resp.IsArray || reply.Resp.Count < 2)
         {
             Refused(free);
             return;

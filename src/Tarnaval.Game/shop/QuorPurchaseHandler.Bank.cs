@@ -26,7 +26,7 @@ public sealed partial class QuorPurchaseHandler
         var url = $"{QuorPrefs.GetText("buu")}?uid={Uri.EscapeDataString(World.Service<IDevice>().Id)}&usid={QuorPrefs.GetInt("uid")}"
             + $"&mob={Uri.EscapeDataString(QuorPrefs.GetText("mob"))}&product={Uri.EscapeDataString(PlayerPrefs.GetString("itemb"))}";
         if (QuorPrefs.GetText("qrm") == "yes")
-            QuorConnect.POST2(url + BrowserQuery, new Form(), page => OfferBrowser(page.IsText ? page.Text : ""), loading: true);
+            QuorConnect.POST2(url + BrowserQuery, new Form(), page => OfferBrowser(page.Accepted && page.Resp.IsText ? page.Text : ""), loading: true);
         else if (QuorPrefs.GetText("qrmm") == "yess")
             OfferBrowser(url + BrowserQuery);
         else

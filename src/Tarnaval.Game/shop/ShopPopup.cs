@@ -36,7 +36,7 @@ public sealed partial class ShopPopup : QuorPopup
         sending = true;
         QuorConnect.POST(Form.Action("shoppi", "ditor"), reply =>
         {
-            if (reply.IsObject && !reply.Refused && !Destroyed)
+            if (reply.Accepted && reply.Resp.IsObject && !Destroyed)
                 Fill(shDT = reply);
             sending = false;
             if (PlayerPrefs.TutorialStep is 3 or 12)
@@ -174,7 +174,7 @@ public sealed partial class ShopPopup : QuorPopup
     });
 
     /// <returns>Whether the reply brought the gift that was asked for.</returns>
-    bool Celebrate(Json reply)
+    bool Celebrate(Reply reply)
     {
         if (reply.Refused)
             return false;

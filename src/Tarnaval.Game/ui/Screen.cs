@@ -17,10 +17,10 @@ public abstract class Screen : View
     }
 
     /// <inheritdoc cref="Sender.Send"/>
-    protected bool Send(Form form, Action<Json> onReply) => sender.Send(form, onReply);
+    protected bool Send(Form form, Action<Reply> onReply) => sender.Send(form, onReply);
 
     /// <inheritdoc cref="Sender.SendAndSync"/>
-    protected bool SendAndSync(Form form, Action<Json> afterSync, Func<Json, bool>? atReply = null) => sender.SendAndSync(form, afterSync, atReply);
+    protected bool SendAndSync(Form form, Action<Reply> afterSync, Func<Reply, bool>? atReply = null) => sender.SendAndSync(form, afterSync, atReply);
 
     /// <inheritdoc cref="Sender.Sync"/>
     protected void Sync(Action afterSync) => sender.Sync(afterSync);
@@ -28,7 +28,7 @@ public abstract class Screen : View
     /// <summary>Asks for something to show. A refusal, or a reply that is no record or list, keeps what was drawn.</summary>
     protected bool Fetch(Form form, Action<Json> draw) => Send(form, reply =>
     {
-        if ((reply.IsObject || reply.IsArray) && !reply.Refused && !Destroyed)
-            draw(reply);
+        if (reply.Accepted && (reply.Resp.IsObject || reply.Resp.IsArray) && !Destroyed)
+            draw(reply.Resp);
     });
 }

@@ -22,7 +22,7 @@ public sealed class GItemsPopup : QuorPopup
         Show(QuorPrefs.UItems);
         Send(Form.Action("getitom"), reply =>
         {
-            if (reply.IsObject && !reply.Refused)
+            if (reply.Accepted && reply.Resp.IsObject)
                 Show(QuorPrefs.UItems = reply);
             if (PlayerPrefs.TutorialStep == AwaitingStep)
                 QUORHelp.instance?.FreeClick();

@@ -55,7 +55,7 @@ public sealed partial class GamesManager
             home.TopBar.Receive(family.Item, from: BadgeOf(family, number).CollectData);
     });
 
-    static void Act(Family family, string verb, int number, Action<Json> then) =>
+    static void Act(Family family, string verb, int number, Action<Reply> then) =>
         family.Sender.Send(Form.Action("dtman", family.Field + verb).Add(family.Field, number), reply =>
         {
             QuorConnect.SyncUserData(() => instance?.LoadBBadgeData());

@@ -23,9 +23,9 @@ public sealed partial class GamesManager
     /// <summary>Collects the inn's coins.</summary>
     public void CollectMosaferkhone() => innCoins.Send(Form.Action("collb1"), reply =>
     {
-        if (reply.IsSet && !Destroyed)
+        if (reply.Accepted && reply.Resp.IsSet && !Destroyed)
         {
-            QuorPlugins.ShowToast(QuorConnect.GetLang("{0} سکه برداشت شد", reply.Int));
+            QuorPlugins.ShowToast(QuorConnect.GetLang("{0} سکه برداشت شد", reply.Resp.Int));
             home.TopBar.Receive(ItemIndex.Coins, from: CollectMosaferkhoneBt);
         }
 

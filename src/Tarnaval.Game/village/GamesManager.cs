@@ -34,7 +34,7 @@ public sealed partial class GamesManager(HomeManager home, Node chat) : Componen
         Menu.TaskRed.Active = false;
         QuorConnect.POST(Form.Action("dtman", "gman"), reply =>
         {
-            if (reply.IsObject && !reply.Refused && !Destroyed)
+            if (reply.Accepted && reply.Resp.IsObject && !Destroyed)
                 Show(reply);
             Menu.TaskRed.Active = tasksWaiting;
         }, loading: false, sendin: false);

@@ -35,8 +35,8 @@ public sealed record ServerOptions(string? DataFolder)
     /// <summary>Hears of a fault in the server's own code. The player gets a refusal, and nothing is saved.</summary>
     public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine(error);
 
-    /// <summary>Hears of each action with an id that the server carries out and saves, as (owner, id); a repeat that is answered from
-    /// the kept replies is not heard of. A test counts them.</summary>
+    /// <summary>Hears of each action with an id that the server carries out and that changes the saved state, as (owner, id); a
+    /// repeat that is answered from the kept replies is not heard of, nor is a read. A test counts them.</summary>
     public Action<string, string>? OnCarriedOut { get; init; }
 }
 
@@ -102,7 +102,7 @@ public sealed class GameServer : IDisposable
             return Transact(realm =>
             {
                 request = new Request(realm, options, call.Fields(), call.Url.GetLeftPart(UriPartial.Authority));
-                return page?.Invoke(request) ?? Act(call, request);
+                return page != null ? Serve(call, request, page) : Act(call, request);
             });
         }
         catch (Exception error)
@@ -174,8 +174,29 @@ public sealed class GameServer : IDisposable
 
         if (request.Sender != null)
             Routes.Modules.ForEach(each => each.CatchUp(request));
-        var answer = Envelope(route.Handle(request));
-        if (id != null)
+        return Once(request, owner, id, fingerprint, () => Envelope(route.Handle(request)));
+    }
+
+    /// <summary>
+    /// Serves a page. Pages answer anyone, and most are only read; one that the game posts with an id, as it asks for a bank order's
+    /// link, is answered once, as an action is. A page has no session, so its id belongs to the device that sent it.
+    /// </summary>
+    HttpAnswer Serve(HttpCall call, Request request, Func<Request, HttpAnswer> page)
+    {
+        var (id, device) = (Replays.Id(request), request.Optional("did"));
+        if (id == null || device == "")
+            return page(request);
+        var (owner, fingerprint) = ("device " + device, Replays.Fingerprint(call));
+        return Replays.Find(request.Realm, owner, id, fingerprint) ?? Once(request, owner, id, fingerprint, () => page(request));
+    }
+
+    /// <summary>Carries out a request and, when it has an id and changed the saved state, keeps its answer for a repeat.</summary>
+    HttpAnswer Once(Request request, string owner, string? id, string fingerprint, Func<HttpAnswer> work)
+    {
+        // What the modules' catching up with time has changed is not the request's doing.
+        var before = request.Realm.SavedChanges();
+        var answer = work();
+        if (id != null && answer.Status == 200 && request.Realm.SavedChanges() != before)
         {
             Replays.Keep(request.Realm, owner, id, fingerprint, answer);
             options.OnCarriedOut?.Invoke(owner, id);

@@ -19,13 +19,23 @@ public sealed record HttpCall(Uri Url, string Body = "")
     /// <summary>The fields of the body alone, the later copy of a repeated one counting.</summary>
     public Dictionary<string, string> BodyFields() => Decode(Body.Split('&'));
 
+    /// <summary>
+    /// The fields of the body that come before the first copy of <paramref name="marker"/>, in their order. The game sends a request's
+    /// own fields first, then the action's id and the fields that it adds to every request, so these are what the action was asked to do.
+    /// </summary>
+    public List<KeyValuePair<string, string>> FieldsBefore(string marker) => [.. Pairs(Body.Split('&')).TakeWhile(pair => pair.Key != marker)];
+
     static Dictionary<string, string> Decode(IEnumerable<string> pairs)
     {
         var fields = new Dictionary<string, string>();
-        foreach (var pair in pairs.Select(pair => pair.Split('=', 2)).Where(pair => pair.Length == 2))
-            fields[WebUtility.UrlDecode(pair[0])] = WebUtility.UrlDecode(pair[1]);
+        foreach (var (name, value) in Pairs(pairs))
+            fields[name] = value;
         return fields;
     }
+
+    static IEnumerable<KeyValuePair<string, string>> Pairs(IEnumerable<string> pairs) =>
+        pairs.Select(pair => pair.Split('=', 2)).Where(pair => pair.Length == 2)
+            .Select(pair => KeyValuePair.Create(WebUtility.UrlDecode(pair[0]), WebUtility.UrlDecode(pair[1])));
 }
 
 public sealed record HttpAnswer(byte[] Body, string ContentType, int Status = 200)

@@ -20,6 +20,9 @@ public sealed class Realm
 
     internal Realm(SqliteConnection database, int now, Random random) => (this.database, Now, Random) = (database, now, random);
 
+    /// <summary>How many times a document has been added, changed or removed so far; a change counts once it is saved.</summary>
+    int changes;
+
     /// <summary>The server's clock, in seconds since 1970.</summary>
     public int Now { get; }
 
@@ -53,6 +56,7 @@ public sealed class Realm
     {
         using var count = Command<T>("INSERT INTO counters VALUES ($kind, 1) ON CONFLICT DO UPDATE SET last = last + 1 RETURNING last");
         document.Id = (int)(long)count.ExecuteScalar()!;
+        changes++;
         Write(typeof(T), document, "");
         return document;
     }
@@ -60,6 +64,7 @@ public sealed class Realm
     public void Remove<T>(T document) where T : Document
     {
         loaded.Remove((typeof(T), document.Id));
+        changes++;
         using var delete = Command<T>("DELETE FROM documents WHERE kind = $kind AND id = $value", document.Id);
         delete.ExecuteNonQuery();
     }
@@ -80,11 +85,19 @@ public sealed class Realm
             Write(kind, document, saved);
     }
 
+    /// <summary>Saves what has changed, and says how many changes there have been; two readings tell whether anything changed between them.</summary>
+    internal int SavedChanges()
+    {
+        Save();
+        return changes;
+    }
+
     void Write(Type kind, Document document, string saved)
     {
         var body = JsonSerializer.Serialize(document, kind, Saving);
         if (body == saved)
             return;
+        changes++;
         using var write = Command(kind, "INSERT OR REPLACE INTO documents VALUES ($kind, $value, $body)", document.Id);
         write.Parameters.AddWithValue("$body", body);
         write.ExecuteNonQuery();

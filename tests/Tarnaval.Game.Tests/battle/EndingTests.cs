@@ -75,7 +75,7 @@ public class EndingTests : Skirmish
 
         Assert.Equal((2, Reports[0].Id), (Reports.Count, Reports[1].Id));
         Assert.Equal((true, false, "win"), (panel.YouWin.Shown, panel.YouLose.Shown, QuorPrefs.GetText("warrez")));
-        Assert.Equal(["پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم"], Game.Toasts);
+        Assert.Equal([Wire.UnreadableNotice], Game.Toasts);
         Assert.DoesNotContain("Lose", Game.Sounds);
     }
 

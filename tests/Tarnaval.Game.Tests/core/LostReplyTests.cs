@@ -12,7 +12,6 @@ namespace Tarnaval.Game.Tests.Core;
 /// </summary>
 public sealed class LostReplyTests
 {
-    const string Notice = "پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم";
 
     /// <summary>What the game says when a bank payment was cancelled or failed; never when the server holds it as paid.</summary>
     static readonly string[] Unpaid = ["لغو پرداخت توسط شما", "پرداخت شما با خطا همراه بود", "پرداخت شما با خطا همراه بوده است"];
@@ -202,7 +201,7 @@ public sealed class LostReplyTests
             var retold = (road, request, fault) == (PaymentRoad.BankPage, "bank", Fault.Unreadable) ? "لغو پرداخت توسط شما / " : "";
             Assert.Equal(retold + sound.Outcome.Toasts, faulty.Outcome.Toasts);
             // Only the game's own requests show the notice; a page, and a store's receipt, are asked again without a word.
-            Assert.Equal((false, fault == Fault.Unreadable && request is "fsync" || (road, request) == (PaymentRoad.BankLink, "bank") ? 1 : 0),
+            Assert.Equal((false, fault == Fault.Unreadable && (request is "fsync" || (road, request) == (PaymentRoad.BankLink, "bank")) ? 1 : 0),
                 (faulty.Outcome.Busy, faulty.Outcome.Notices));
         }
     }
@@ -298,8 +297,8 @@ public sealed class LostReplyTests
         var balances = string.Join(' ', game.Texts<TopBar>().Where(text => !text.Contains(':')))
             + $" | {QuorPrefs.GetInt("uco")} {QuorPrefs.GetInt("ucr")} {QuorPrefs.GetInt("iuen")} {QuorPrefs.UItems}";
         return new(game.Saved.Count(Item.Crystal), Regex.Matches(stored, "^BankOrder ", RegexOptions.Multiline).Count, new Outcome(
-            stored, balances, string.Join(" / ", game.Toasts.Where(toast => toast != Notice)), busy,
-            game.Toasts.Count(toast => toast == Notice), game.Network.Sent(request).Count));
+            stored, balances, string.Join(" / ", game.Toasts.Where(toast => toast != Wire.UnreadableNotice)), busy,
+            game.Toasts.Count(toast => toast == Wire.UnreadableNotice), game.Network.Sent(request).Count));
     }
 
     static GameDriver Shopper(PaymentRoad road) => GameDriver.AtVillage(new() { Payment = road, Store = road == PaymentRoad.ByStore ? "myk" : "gog" })
@@ -402,7 +401,7 @@ public sealed class LostReplyTests
         var balances = string.Join(' ', game.Texts<TopBar>().Where(text => !text.Contains(':')))
             + $" | {QuorPrefs.GetInt("uco")} {QuorPrefs.GetInt("ucr")} {QuorPrefs.GetInt("iuen")} {QuorPrefs.UItems}";
         return (before, new Outcome(
-            Stored(game), balances, string.Join(" / ", game.Toasts.Where(toast => toast != Notice)), busy,
-            game.Toasts.Count(toast => toast == Notice), game.Network.Sent(row.Action).Count));
+            Stored(game), balances, string.Join(" / ", game.Toasts.Where(toast => toast != Wire.UnreadableNotice)), busy,
+            game.Toasts.Count(toast => toast == Wire.UnreadableNotice), game.Network.Sent(row.Action).Count));
     }
 }

@@ -2,10 +2,8 @@ namespace Tarnaval.Game.Tests.Core;
 
 public sealed class RequestLayerTests : IDisposable
 {
-    static readonly string[] CommonFields = ["att", "did", "usid", "boi", "cstore", "lver", "ln", "tz", "rqid"];
-
     readonly GameDriver game = GameDriver.AtVillage();
-    readonly List<Json> replies = [];
+    readonly List<Reply> replies = [];
 
     [Fact]
     public void A_request_is_probed_for_and_carries_the_common_fields_after_its_own()
@@ -16,17 +14,17 @@ public sealed class RequestLayerTests : IDisposable
         var (probe, post) = (game.Network.Requests[0], game.Network.Sent("ubee2/vrzz").Single());
         Assert.Matches(@"^http://127\.0\.0\.1/zdrs/int\?[a-zA-Z]{3,14}=202630020930\d\d(0|0\.\d+|1)$", probe.Url);
         Assert.Matches(@"^http://127\.0\.0\.1/zdrs/zd3\?[a-zA-Z]{3,14}=202630020930\d\d$", post.Url);
-        Assert.Equal(["cc0d", "ccto", "mg", .. CommonFields], post.Fields.Select(field => field.Key));
+        Assert.Equal(["cc0d", "ccto", "mg", .. Wire.AfterOwnFields], post.Fields.Select(field => field.Key));
         Assert.Equal(
             [game.Phone.Device.Id, $"{game.Saved.Id}", "ir.tarnaval.game", "gog", "1.0.0", "fa", "(UTC+03:30) Tehran"],
-            post.Fields.Skip(4).SkipLast(1).Select(field => field.Value));
+            post.Fields.Skip(5).Select(field => field.Value));
         Assert.Matches("^[0-9a-f]{24}$", post.Id);
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_failed_post_goes_again_after_half_a_second_with_the_callers_busy_marks_and_the_common_fields_twice(bool action)
+    public void A_failed_post_goes_again_after_half_a_second_with_the_callers_busy_marks_and_one_fresh_copy_of_the_common_fields(bool action)
     {
         game.Network.Drop("gbee2");
         game.Network.Delay("gbee2", 0);
@@ -40,8 +38,8 @@ public sealed class RequestLayerTests : IDisposable
 
         var sent = game.Network.Sent("gbee2");
         Assert.InRange(sent[1].Frame - sent[0].Frame, 25, 28);
-        Assert.Equal(["cc0d", .. CommonFields, .. CommonFields], sent[1].Fields.Select(field => field.Key));
-        Assert.Equal((sent[0].Id, sent[0].Id), (sent[1].Fields[9].Value, sent[1].Id));
+        Assert.Equal(["cc0d", .. Wire.AfterOwnFields], sent[1].Fields.Select(field => field.Key));
+        Assert.Equal(sent[0].Id, sent[1].Id);
         Assert.Equal((true, false, false), (replies.Single().Accepted, QuorConnect.sending, LoadingBar.instance.Covering));
     }
 
@@ -61,17 +59,41 @@ public sealed class RequestLayerTests : IDisposable
     }
 
     [Fact]
-    public void A_one_character_body_repeats_a_game_action_at_once_and_a_request_to_another_script_after_a_pause()
+    public void A_short_body_waits_as_an_unreadable_one_does_for_a_game_action_and_for_another_script_alike()
     {
-        game.Network.Garble("gbee2", "1");
-        Post(Form.Action("gbee2"));
-        game.Network.Garble("senc", "1");
-        QuorConnect.POST2(QuorConnect.Server2 + "Uschat/pochat2.php", new Form().Add("qkod", "senc"), replies.Add, loading: false);
-        game.Wait(1);
-        var (action, other) = (game.Network.Sent("gbee2"), game.Network.Sent("senc"));
-        Assert.InRange(action[1].Frame - action[0].Frame, 1, 3);
-        Assert.InRange(other[1].Frame - other[0].Frame, 25, 28);
-        Assert.Equal(other[0].Id, other[1].Id);
+        // What a crashed script behind a web server sends, to every player at once: asking again at the network's pace would storm it.
+        game.Network.Requests.Clear();
+        game.Network.Always = (request, ask) => request.Action is "gbee2" or "senc" && game.Network.Sent(request.Action).Count <= 4
+            ? TestNetwork.Body(request.Action == "gbee2" ? "" : "1")
+            : ask();
+        QuorConnect.POST(Form.Action("gbee2"), replies.Add);
+        var chat = new Form().Add("qkod", "senc").Add("rom", "world").Add("mess", "salam");
+        QuorConnect.POST2(QuorConnect.Server2 + "Uschat/pochat2.php", chat, replies.Add, loading: false);
+        game.Wait(12);
+
+        foreach (var sent in (List<SentRequest>[])[game.Network.Sent("gbee2"), game.Network.Sent("senc")])
+        {
+            Assert.Equal([.5, 1, 2, 4], Enumerable.Range(1, 4).Select(i => Math.Round((sent[i].Frame - sent[i - 1].Frame) / 50.0, 1)));
+            Assert.Single(sent.Select(request => request.Id).Distinct());
+        }
+
+        Assert.Equal((2, false, false), (replies.Count, QuorConnect.sending, LoadingBar.instance!.Covering));
+        Assert.Equal([Wire.UnreadableNotice], game.Toasts);
+    }
+
+    [Fact]
+    public void However_often_a_request_goes_again_its_form_holds_each_field_once()
+    {
+        game.Network.Requests.Clear();
+        for (var failure = 0; failure < 20; failure++)
+            game.Network.Drop("ubee2/vrzz");
+        QuorConnect.POST(Form.Action("ubee2", "vrzz").Add("mg", 5), replies.Add);
+        game.Wait(15);
+
+        var sent = game.Network.Sent("ubee2/vrzz");
+        Assert.Equal(21, sent.Count);
+        Assert.All(sent, request => Assert.Equal(["cc0d", "ccto", "mg", .. Wire.AfterOwnFields], request.Fields.Select(field => field.Key)));
+        Assert.Single(replies);
     }
 
     [Fact]
@@ -115,6 +137,19 @@ public sealed class RequestLayerTests : IDisposable
         Assert.True(game.Tap("Buttonclick").World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("""{"errr":"No coins"}""", ReplyKind.Refusal, true)]
+    [InlineData("""{"errr":"It's a deal ..."}""", ReplyKind.Answer, false)]
+    [InlineData("""{"mj":5}""", ReplyKind.Answer, false)]
+    public void The_caller_gets_the_kind_that_the_layer_decided_and_a_deal_told_in_errr_is_an_answer(string resp, ReplyKind kind, bool refuseSound)
+    {
+        game.Network.Replace("gbee2", resp);
+        Post(Form.Action("gbee2"));
+        Assert.Equal(kind, replies.Single().Kind);
+        Assert.Equal(refuseSound, game.Sounds.Contains("Refuse"));
+        Assert.Equal(resp.Contains("errr") ? [Json.Parse(resp)["errr"].Text] : [], game.Toasts);
+    }
+
     [Fact]
     public void A_reply_that_cannot_be_read_is_asked_for_again_with_the_same_id_and_leaves_nothing_busy()
     {
@@ -151,7 +186,7 @@ public sealed class RequestLayerTests : IDisposable
         Assert.Equal([.5, 1, 2, 4, 4], Enumerable.Range(1, 5).Select(i => Math.Round((sent[i].Frame - sent[i - 1].Frame) / 50.0, 1)));
         Assert.Single(sent.Select(request => request.Id).Distinct());
         Assert.Equal((2, false, false), (replies.Count, QuorConnect.sending, LoadingBar.instance.Covering));
-        Assert.Equal(["پاسخ سرور خوانده نشد ، دوباره تلاش می کنیم"], game.Toasts);
+        Assert.Equal([Wire.UnreadableNotice], game.Toasts);
         Assert.DoesNotContain("Refuse", game.Sounds);
     }
 

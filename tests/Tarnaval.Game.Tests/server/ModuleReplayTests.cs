@@ -21,9 +21,9 @@ public sealed class ModuleReplayTests : IDisposable
     /// </summary>
     static readonly Row[] Rows =
     [
-        new("AdventureHub", "cc0d=advven&ccto=adw"),
+        new("AdventureHub", "cc0d=advven&ccto=adw", Reads: true),
         new("Armoury", "cc0d=gigir&ccto=tabdd&dtt=1,1"),
-        new("Badges", "cc0d=dtman&ccto=gman"),
+        new("Badges", "cc0d=dtman&ccto=gman", Reads: true),
         new("Bank", "cc0d=samob&mob=09121234567"),
         new("BlackMarket", "cc0d=blkboo&indx=0", (realm, lord) =>
             (lord.MarketDay, lord.MarketStock) = (Calendar.DayOf(realm.Now), [new(40, 3, null, Item.BronzeToken.Times(2))])),
@@ -46,31 +46,31 @@ public sealed class ModuleReplayTests : IDisposable
         new("Defences", "cc0d=ureps"),
         new("Devices", "cc0d=fmbsyn&fmbs=push7token&apsf=1"),
         new("EventChests", """cc0d=itboxx&ccto=collz&datu={"row":4}"""),
-        new("EventsHub", "cc0d=eventot&ccto=data"),
+        new("EventsHub", "cc0d=eventot&ccto=data", Reads: true),
         new("FlagMatch", "cc0d=parjam&ccto=cooll&coln=1"),
         new("Hideout", "cc0d=ubee2&ccto=upg"),
-        new("Holdings", "cc0d=ucard"),
+        new("Holdings", "cc0d=ucard", Reads: true),
         new("Inn", "cc0d=ubee1&ccto=Cotlet&mid=0", (_, lord) => lord.Missions[0].Ends = 1),
         new("Leagues", "cc0d=qorj1i&ccto=ligdt", (_, lord) => lord.PrizeRank = 3),
         new("MagicPool", "cc0d=dtman&ccto=UpKC"),
         new("Membership", "cc0d=et5te&ccto=nneteh&nam=Nightwatch", (_, lord) => lord.ClanId = 0),
         new("Moderation", "qkod=repp&rom=world&uid=2&mess=salam", (realm, _) =>
             ChatRoom.World(realm).Post(realm, realm.Get<Player>(2)!, new("salam", "salam"), realm.Now), Script: "Uschat/gechat2.php"),
-        new("Offers", "cc0d=getofffz&itm=offer-builder"),
+        new("Offers", "cc0d=getofffz&itm=offer-builder", Reads: true),
         new("Ownership", "cc0d=chguid&guid=lord@example.com"),
         new("Powers", "cc0d=dtman&ccto=KCact"),
         new("Production", "cc0d=dtman&ccto=famup&fam=1"),
         new("Profile", "cc0d=settin&username=Rostam_7&logo=5"),
         new("Promotions", "cc0d=nazcoin&dim=da&ss=5"),
         new("Raids", "cc0d=qorj1i&ccto=soorin&ccs=0"),
-        new("Rankings", "cc0d=grank&ccto=fullu"),
+        new("Rankings", "cc0d=grank&ccto=fullu", Reads: true),
         new("Shop", "cc0d=shoppi&ccto=ggoof&kod=NOWRUZ"),
         new("StarPaths", "cc0d=forstpt2&ccto=cooln&coln=1"),
         new("StartUp", "cc0d=sfsync"),
         new("TaskBar", "cc0d=tascol", (_, lord) => lord.MapLevelsWon = 30),
         new("Tutorial", "cc0d=holop&ccto=uphlp&help=13", (_, lord) => lord.TutorialStep = 11),
         new("Wars", $"cc0d=hoomela&ccto=starwar2&gt=map&u={Team}", (_, lord) => lord.MapTarget = 3),
-        new("WeekendGiant", "cc0d=qoljon&ccto=data"),
+        new("WeekendGiant", "cc0d=qoljon&ccto=data", Reads: true),
     ];
 
     readonly VirtualClock clock = new(VirtualClock.Tehran);
@@ -102,11 +102,22 @@ public sealed class ModuleReplayTests : IDisposable
             });
         }
 
-        var first = Send($"/zdrs/{row.Script}?r8k2=1", $"{row.Form}&{ours}&rqid={Id}");
+        var first = Send($"/zdrs/{row.Script}?r8k2=1", $"{row.Form}&rqid={Id}&{ours}");
+        if (row.Reads)
+        {
+            // A read keeps no reply: asked again, it is read again, and answers the same while nothing has changed.
+            Assert.True(Json.Parse(first)["resp"].Accepted, $"{module} refused the read: {first}");
+            var read = Stored();
+            Assert.Equal(first, Send($"/zdrs/{row.Script}?q3w7=2", $"{row.Form}&rqid={Id}&{ours}"));
+            Assert.Equal(read, Stored());
+            Assert.Empty(carriedOut);
+            return;
+        }
+
         Assert.True(carriedOut.Contains(Id), $"{module} refused the action: {first}");
         var stored = Stored();
         clock.Advance(TimeSpan.FromMinutes(10));
-        var again = Send($"/zdrs/{row.Script}?q3w7=2", $"{row.Form}&{ours}&rqid={Id}&{ours}&rqid={Id}");
+        var again = Send($"/zdrs/{row.Script}?q3w7=2", $"{row.Form}&rqid={Id}&{ours.Replace("ln=fa", "ln=en")}");
 
         Assert.Equal(first, again);
         Assert.Equal(stored, Stored());
@@ -157,8 +168,9 @@ public sealed class ModuleReplayTests : IDisposable
     string Stored() => server.Transact(realm => realm.Everything());
 
     /// <param name="Module">The class of the server that declares the action.</param>
-    /// <param name="Form">The action's own fields, as the game sends them; the common fields and the id follow them.</param>
+    /// <param name="Form">The action's own fields, as the game sends them; the id and the common fields follow them.</param>
     /// <param name="Arrange">What the veteran needs for the action, such as a mission that is over.</param>
     /// <param name="Script">The script below "/zdrs/".</param>
-    sealed record Row(string Module, string Form, Action<Realm, Player>? Arrange = null, string Script = "zd3");
+    /// <param name="Reads">The module's actions only read, so the row's keeps no reply.</param>
+    sealed record Row(string Module, string Form, Action<Realm, Player>? Arrange = null, string Script = "zd3", bool Reads = false);
 }

@@ -117,7 +117,7 @@ public sealed partial class ChattingPOP
 
     Form Selector(string qkod) => new Form().Add("qkod", qkod).Add("rom", roomname);
 
-    bool Post(string script, Form form, bool loading, Action<Json> onReply)
+    bool Post(string script, Form form, bool loading, Action<Reply> onReply)
     {
         if (sending)
             return false;
@@ -171,7 +171,7 @@ public sealed partial class ChattingPOP
         : roomname == ClanRoom && !InClan ? "در ابتدا شما باید عضو یک اتحاد شوید"
         : null;
 
-    void Sent(Json reply)
+    void Sent(Reply reply)
     {
         if (!reply.Refused)
         {

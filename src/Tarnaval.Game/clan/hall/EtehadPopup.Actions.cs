@@ -78,7 +78,7 @@ public sealed partial class EtehadPopup
         LoadEtehad();
     }
 
-    void Collected(Json reply, string page)
+    void Collected(Reply reply, string page)
     {
         ReturnTo(page);
         if (reply.Accepted)

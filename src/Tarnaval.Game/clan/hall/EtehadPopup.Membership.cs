@@ -18,7 +18,7 @@ public sealed partial class EtehadPopup
             Fetch(ClanAction("serteq").Add("nam", Ozviat.SearchText), Ozviat.Load4);
     }
 
-    public void Join(string etid) => SendAndSync(ClanAction("jeteh").Add("etid", etid), _ => Welcome(), atReply: reply => reply.Text == "ok");
+    public void Join(string etid) => SendAndSync(ClanAction("jeteh").Add("etid", etid), _ => Welcome(), atReply: reply => reply.Resp.Text == "ok");
 
     public void Create()
     {

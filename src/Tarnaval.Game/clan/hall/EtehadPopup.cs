@@ -106,11 +106,11 @@ public sealed partial class EtehadPopup : QuorPopup
     /// <summary>An action that names the player's clan.</summary>
     Form OwnClanAction(string action) => ClanAction(action).Add("etid", Record.Id);
 
-    void Synced(Json reply)
+    void Synced(Reply reply)
     {
         if (Destroyed)
             return;
-        if (reply["et"].IsObject && !reply.Refused)
+        if (reply.Accepted && reply["et"].IsObject)
         {
             EtJs = reply;
             ReloadEtehad();
@@ -139,7 +139,7 @@ public sealed partial class EtehadPopup : QuorPopup
     }
 
     /// <summary>Asks for a text and sends it. The dialog stays open, with what was typed, until the server agrees.</summary>
-    void Ask(string title, string placeholder, Func<string, Form> action, Action<Json> afterSync)
+    void Ask(string title, string placeholder, Func<string, Form> action, Action<Reply> afterSync)
     {
         if (sending)
             return;

@@ -50,7 +50,7 @@ public sealed class KiseEhdaPopup : QuorPopup
                 Kit.Button("اهدا", Ehda).Width(0))).Gap(16));
     }
 
-    void Given(Json reply)
+    void Given(Reply reply)
     {
         if (reply.Accepted)
             SoundManager.PlaySound("Collect1");

@@ -103,7 +103,7 @@ public sealed partial class QUORHelp
         }
     }
 
-    static void Post(string action, Action<Json> onReply) => QuorConnect.POST(Form.Action("holop", action), onReply);
+    static void Post(string action, Action<Reply> onReply) => QuorConnect.POST(Form.Action("holop", action), onReply);
 
     void ReceiveCoins()
     {
@@ -152,7 +152,7 @@ public sealed partial class QUORHelp
         func();
     }
 
-    void MeetGiant(Json reply)
+    void MeetGiant(Reply reply)
     {
         (help, BattleKind.Current) = (WarManager.TutorialGiantStep, BattleKind.WeekendGiant);
         (QuorPrefs.WarUser, QuorPrefs.UserWarCards, QuorPrefs.korfiasd, QuorPrefs.Ar12) = (reply["q"], reply["u"], reply["b"], reply["ar12"]);
