@@ -50,7 +50,9 @@ sealed class Analytics : Module
         // Events kept from before serials get theirs now, so that they too can be acknowledged.
         if (player.PendingAnalytics.Exists(entry => entry.Serial == 0))
             player.PendingAnalytics = [.. player.PendingAnalytics.Select(entry => entry.Serial == 0 ? entry with { Serial = ++player.AnalyticsSerial } : entry)];
-        if (Request.ParseInt(request.Optional(AcknowledgedField)) is { } held && player.PendingAnalytics.Exists(entry => entry.Serial <= held))
+        // A game cannot hold a serial that was never given; one that claims to asks for nothing to be forgotten.
+        if (Request.ParseInt(request.Optional(AcknowledgedField)) is { } held && held <= player.AnalyticsSerial
+            && player.PendingAnalytics.Exists(entry => entry.Serial <= held))
             player.PendingAnalytics = [.. player.PendingAnalytics.Where(entry => entry.Serial > held)];
         if (player.PendingAnalytics is [])
             return;
