@@ -13,7 +13,8 @@ static class AnalyticsReplay
     public const string AcknowledgedField = "evack";
 
     /// <summary>The highest serial reported for the player of the session, or null when none has been.</summary>
-    public static int? Reported => PlayerPrefs.HasKey(ReportedKey) && PlayerPrefs.GetInt(PlayerKey) == QuorPrefs.GetInt("uid") ? PlayerPrefs.GetInt(ReportedKey) : null;
+    public static int? Reported =>
+        PlayerPrefs.HasKey(ReportedKey) && PlayerPrefs.GetInt(PlayerKey) == QuorPrefs.GetInt("uid") ? PlayerPrefs.GetInt(ReportedKey) : null;
 
     /// <summary>Adds the acknowledgement to a sync's form.</summary>
     public static Form Acknowledge(Form form) => Reported is { } reported ? form.Add(AcknowledgedField, reported) : form;

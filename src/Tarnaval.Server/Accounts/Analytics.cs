@@ -49,7 +49,10 @@ sealed class Analytics : Module
             return;
         // Events kept from before serials get theirs now, so that they too can be acknowledged.
         if (player.PendingAnalytics.Exists(entry => entry.Serial == 0))
-            player.PendingAnalytics = [.. player.PendingAnalytics.Select(entry => entry.Serial == 0 ? entry with { Serial = ++player.AnalyticsSerial } : entry)];
+        {
+            player.PendingAnalytics =
+                [.. player.PendingAnalytics.Select(entry => entry.Serial == 0 ? entry with { Serial = ++player.AnalyticsSerial } : entry)];
+        }
         // A game cannot hold a serial that was never given; one that claims to asks for nothing to be forgotten.
         if (Request.ParseInt(request.Optional(AcknowledgedField)) is { } held && held <= player.AnalyticsSerial
             && player.PendingAnalytics.Exists(entry => entry.Serial <= held))

@@ -93,7 +93,8 @@ sealed partial class Bank : Module
     /// no order is left open for ever beside the one that the player pays.
     /// </summary>
     static BankOrder OpenOrder(Request request, Product product) =>
-        request.Realm.Where<BankOrder>(nameof(BankOrder.PlayerId), request.Player.Id).LastOrDefault(order => order.Outcome == "" && order.ProductId == product.Id)
+        request.Realm.Where<BankOrder>(nameof(BankOrder.PlayerId), request.Player.Id)
+            .LastOrDefault(order => order.Outcome == "" && order.ProductId == product.Id)
         ?? request.Realm.Add(new BankOrder { Reference = RandomNumberGenerator.GetHexString(32), PlayerId = request.Player.Id, ProductId = product.Id });
 
     static string LinkTo(Request request, BankOrder order) => $"{request.Folder}bank/order?ref={order.Reference}";
