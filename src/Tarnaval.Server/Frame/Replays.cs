@@ -55,7 +55,8 @@ static class Replays
     /// </summary>
     public static string Fingerprint(HttpCall call)
     {
-        var own = call.FieldsBefore(IdField).OrderBy(field => field.Key, StringComparer.Ordinal).Select(field => $"{field.Key.Length}:{field.Key}={field.Value.Length}:{field.Value}");
+        var own = call.FieldsBefore(IdField).OrderBy(field => field.Key, StringComparer.Ordinal)
+            .Select(field => $"{field.Key.Length}:{field.Key}={field.Value.Length}:{field.Value}");
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', own))));
     }
 
