@@ -10,6 +10,7 @@ public sealed partial class QuorConnect
     /// <param name="loading">Shows the village's busy overlay meanwhile.</param>
     /// <param name="dropped">Runs instead of <paramref name="aftersync"/> when the server answers a bare "ok", which asks for another sync.</param>
     /// <remarks>
+    /// The sync names the analytics events that the game has reported, so that the server may forget them.
     /// Replies may overtake one another on the way: one to a request that went out before that of the snapshot already stored is
     /// older, and is not stored.
     /// </remarks>
@@ -18,7 +19,7 @@ public sealed partial class QuorConnect
         if (instace is not { } connect)
             return;
         Flight? flight = null;
-        flight = connect.Start(new Flight(null, Form.Action("fsync"), reply =>
+        flight = connect.Start(new Flight(null, AnalyticsReplay.Acknowledge(Form.Action("fsync")), reply =>
         {
             if (reply.Resp.Text == "ok")
             {

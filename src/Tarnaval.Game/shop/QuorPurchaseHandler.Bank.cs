@@ -1,6 +1,8 @@
 namespace Tarnaval.Game.Shop;
 
-// The bank's page and the server settle the payment between them. The game learns of it from the page's message, or from the user snapshot.
+// The bank's page and the server settle the payment between them. The game learns of it from the server's count of bank payments in
+// the user snapshot, "bays", compared with the copy "bayss" taken when the page opened: the page's last message may never come, or
+// come from a page that the network put in the bank's place, and a message alone would tell a payer that nothing was paid.
 public sealed partial class QuorPurchaseHandler
 {
     const string BrowserQuery = "&qrm=yes&tim=";
@@ -35,6 +37,7 @@ public sealed partial class QuorPurchaseHandler
     public void OpenBanki(string url)
     {
         CloseBankPage();
+        QuorPrefs.SetInt("bayss", QuorPrefs.GetInt("bays"));
         HomeManager.instance?.WebviewProgress.Active = true;
         opend = World.Service<IWebViews>().Create(new WebViewOptions
         {
@@ -43,7 +46,7 @@ public sealed partial class QuorPurchaseHandler
             Error = error =>
             {
                 QuorConnect.Log($"WebViewError-{url}-{error}");
-                CloseBankPage();
+                EndBankPage(null);
             },
         });
         var side = (int)World.ScreenPixels.X / 7;
@@ -99,12 +102,29 @@ public sealed partial class QuorPurchaseHandler
     {
         if (opend == null || message is not ("ok" or "canceled" or "close" or "error"))
             return;
-        CloseBankPage();
         PlayerPrefs.SetString("item", NoItem);
-        if (message == "ok")
-            Confirm();
-        else
-            QuorPlugins.ShowToast(message == "error" ? "پرداخت شما با خطا همراه بود" : "لغو پرداخت توسط شما");
+        EndBankPage(message);
+    }
+
+    /// <summary>Closes the page and asks the server whether it was paid before saying anything.</summary>
+    /// <param name="message">The page's last message; null after a page that failed, of which nothing is said unless it was paid.</param>
+    void EndBankPage(string? message)
+    {
+        CloseBankPage();
+        QuorConnect.SyncUserData(() =>
+        {
+            if (QuorPrefs.GetInt("bays") > QuorPrefs.GetInt("bayss"))
+            {
+                // Counted once: a later page compares with this.
+                QuorPrefs.SetInt("bayss", QuorPrefs.GetInt("bays"));
+                RefreshSellers();
+                Confirmed();
+            }
+            else if (message != null)
+            {
+                QuorPlugins.ShowToast(message is "canceled" or "close" ? "لغو پرداخت توسط شما" : "پرداخت شما با خطا همراه بود");
+            }
+        });
     }
 
     void CloseBankPage()

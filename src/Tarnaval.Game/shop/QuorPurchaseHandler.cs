@@ -99,15 +99,26 @@ public sealed partial class QuorPurchaseHandler : Component
     static void ShowGoods(Action? first = null) => QuorConnect.SyncUserData(() =>
     {
         first?.Invoke();
+        RefreshSellers();
+    });
+
+    static void RefreshSellers()
+    {
         OffersPopup.instance?.Exit();
         ShopPopup.instance?.Load();
         BonusPopup.instance?.init();
-    });
+    }
 
     /// <summary>The server has confirmed the purchase.</summary>
     void Confirm()
     {
         ShowGoods();
+        Confirmed();
+    }
+
+    /// <summary>Tells the player of a purchase that the server has confirmed, and runs its after-purchase action.</summary>
+    void Confirmed()
+    {
         var action = afterBUY;
         afterBUY = null;
         action?.Invoke();

@@ -3,10 +3,10 @@ namespace Tarnaval.Phone;
 /// <summary>An event with its one parameter, which is either a text or a number.</summary>
 public sealed record AnalyticsEvent(string Name, string Parameter, string? Text = null, int? Number = null);
 
-/// <summary>Keeps the latest events in the data folder and sends them nowhere.</summary>
+/// <summary>Keeps the latest events in the data folder at once, as a real service keeps its queue, and sends them nowhere.</summary>
 public sealed class SimulatedAnalytics(Preferences memory) : IAnalytics
 {
-    const string UserKey = "analyticsUser";
+    const string UserKey = "analyticsUser", LoggedKey = "eventsLogged";
 
     readonly Kept<AnalyticsEvent> events = new(memory, "events");
     readonly Kept<KeyValuePair<string, string>> properties = new(memory, "userProperties");
@@ -17,11 +17,21 @@ public sealed class SimulatedAnalytics(Preferences memory) : IAnalytics
 
     public string UserId => memory.GetString(UserKey);
 
-    public void LogEvent(string name, string parameter, int value) => events.Add(new(name, parameter, Number: value));
+    /// <summary>How many events have been logged on this phone, including those that have made way for newer ones.</summary>
+    public int Logged => memory.GetInt(LoggedKey);
 
-    public void LogEvent(string name, string parameter, string value) => events.Add(new(name, parameter, Text: value));
+    public void LogEvent(string name, string parameter, int value) => Log(new(name, parameter, Number: value));
+
+    public void LogEvent(string name, string parameter, string value) => Log(new(name, parameter, Text: value));
 
     public void SetUserProperty(string name, string value) => properties.Add(new(name, value), replaces: old => old.Key == name);
 
     public void SetUserId(string id) => memory.SetString(UserKey, id);
+
+    void Log(AnalyticsEvent entry)
+    {
+        events.Add(entry);
+        memory.SetInt(LoggedKey, Logged + 1);
+        memory.Save();
+    }
 }

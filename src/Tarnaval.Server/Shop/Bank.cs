@@ -54,7 +54,7 @@ sealed partial class Bank : Module
     static HttpAnswer Open(Request request)
     {
         var order = Payments.Identify(request, "uid") && request.Player.Mobile != "" && Product.Find(request.Optional("product")) is { } product
-            ? request.Realm.Add(new BankOrder { Reference = RandomNumberGenerator.GetHexString(32), PlayerId = request.Player.Id, ProductId = product.Id })
+            ? OpenOrder(request, product)
             : null;
         if (order != null)
             request.Player.PaymentInDoubt = true;
@@ -87,6 +87,15 @@ sealed partial class Bank : Module
         request.Player.BankPayments++;
         Product.Find(order.ProductId)!.Credit(request);
     }
+
+    /// <summary>
+    /// The player's open order for the product, or a new one. A page whose answer was lost, asked for again, so shows the same order, and
+    /// no order is left open for ever beside the one that the player pays.
+    /// </summary>
+    static BankOrder OpenOrder(Request request, Product product) =>
+        request.Realm.Where<BankOrder>(nameof(BankOrder.PlayerId), request.Player.Id)
+            .LastOrDefault(order => order.Outcome == "" && order.ProductId == product.Id)
+        ?? request.Realm.Add(new BankOrder { Reference = RandomNumberGenerator.GetHexString(32), PlayerId = request.Player.Id, ProductId = product.Id });
 
     static string LinkTo(Request request, BankOrder order) => $"{request.Folder}bank/order?ref={order.Reference}";
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Tarnaval.Game.Tests.Cards;
 using Tarnaval.Game.Tests.Clan;
@@ -11,6 +12,9 @@ namespace Tarnaval.Game.Tests.Core;
 /// </summary>
 public sealed class LostReplyTests
 {
+
+    /// <summary>What the game says when a bank payment was cancelled or failed; never when the server holds it as paid.</summary>
+    static readonly string[] Unpaid = ["لغو پرداخت توسط شما", "پرداخت شما با خطا همراه بود", "پرداخت شما با خطا همراه بوده است"];
 
     /// <param name="Name">The request to meddle with, as <see cref="SentRequest.Action"/> names it, and after a space what tells apart two
     /// rows of one request.</param>
@@ -162,6 +166,189 @@ public sealed class LostReplyTests
         game.Tap("OpenShop").Tap("CardPack/Buy").Wait(4).Restart().ReachVillage().Tap("ShowTaskManagerPopup");
 
     static Vector2 EnemyFort(GameDriver game) => game.Find<WarManager>().Red.M.CanvasPosition;
+
+    /// <summary>
+    /// Each road of a crystal pack, with each request on it that follows the player's decision to buy: a store's receipt ("zdt2"), the
+    /// bank's page ("bank"; on the link road the game's request for its link), the page's form ("order"), and the sync that shows the crystal.
+    /// </summary>
+    public static TheoryData<PaymentRoad, string> Purchases => new()
+    {
+        { PaymentRoad.ByStore, "zdt2" },
+        { PaymentRoad.ByStore, "fsync" },
+        { PaymentRoad.BankPage, "bank" },
+        { PaymentRoad.BankPage, "order" },
+        { PaymentRoad.BankPage, "fsync" },
+        { PaymentRoad.BankBrowser, "fsync" },
+        { PaymentRoad.BankLink, "bank" },
+        { PaymentRoad.BankLink, "fsync" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void Crystal_bought_with_a_reply_lost_or_unreadable_is_granted_once_and_told_as_on_a_sound_network(PaymentRoad road, string request)
+    {
+        var sound = Buy(road, request, Fault.None);
+        var told = road is PaymentRoad.BankBrowser or PaymentRoad.BankLink ? "محصول مورد نظر با موفقیت خریداری شد" : "محصول مورد نظر خریداری شد";
+        Assert.Equal((100, road == PaymentRoad.ByStore ? 0 : 1, told), (sound.Crystal, sound.Orders, sound.Outcome.Toasts));
+
+        foreach (var fault in (Fault[])[Fault.Lost, Fault.Unreadable])
+        {
+            var faulty = Buy(road, request, fault);
+            Assert.Equal((sound.Crystal, sound.Orders), (faulty.Crystal, faulty.Orders));
+            Assert.Equal(sound.Outcome.Stored, faulty.Outcome.Stored);
+            Assert.Equal(sound.Outcome.Balances, faulty.Outcome.Balances);
+            // The bank's page in the game that never came shows the network's page, which the player closes unpaid, and is told so.
+            var retold = (road, request, fault) == (PaymentRoad.BankPage, "bank", Fault.Unreadable) ? "لغو پرداخت توسط شما / " : "";
+            Assert.Equal(retold + sound.Outcome.Toasts, faulty.Outcome.Toasts);
+            // Only the game's own requests show the notice; a page, and a store's receipt, are asked again without a word.
+            Assert.Equal((false, fault == Fault.Unreadable && (request is "fsync" || (road, request) == (PaymentRoad.BankLink, "bank")) ? 1 : 0),
+                (faulty.Outcome.Busy, faulty.Outcome.Notices));
+        }
+    }
+
+    /// <param name="reported">Whether one sync came through and the game reported the purchase, and then ended at once, before it had
+    /// told the server so.</param>
+    [Theory]
+    [InlineData(PaymentRoad.ByStore, false)]
+    [InlineData(PaymentRoad.BankPage, false)]
+    [InlineData(PaymentRoad.BankBrowser, false)]
+    [InlineData(PaymentRoad.BankLink, false)]
+    [InlineData(PaymentRoad.BankBrowser, true)]
+    public void Crystal_bought_with_every_reply_lost_until_the_game_restarts_is_granted_and_reported_once(PaymentRoad road, bool reported)
+    {
+        using var game = Shopper(road);
+        var syncs = 0;
+        Pay(game, road, stage =>
+        {
+            // From the moment that the server is paid, until the game ends.
+            if (stage == (road is PaymentRoad.BankBrowser or PaymentRoad.BankLink ? "fsync" : road == PaymentRoad.ByStore ? "zdt2" : "order"))
+                game.Network.Always = (request, ask) => request.Action == "int" || (reported && request.Action == "fsync" && syncs++ == 0) ? ask() : Lose(ask);
+        }, settle: false);
+        if (reported)
+            game.WaitUntil(() => game.Phone.Analytics.Events.Any(entry => entry.Name == "purchase"), "the report");
+        else
+            game.Wait(10);
+        game.Restart(saved: false);
+        game.Network.Always = (_, ask) => ask();
+        game.ReachVillage().Wait(12);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            QuorConnect.SyncUserData();
+            game.Settle();
+        }
+
+        AnalyticsEvent[] bought = [new("purchase", "item_id", "crystal1"), new("purchase", "value", Number: Product.Find("crystal1")!.Toman)];
+        Assert.Equal(bought, game.Phone.Analytics.Events.Where(entry => entry.Name == "purchase"));
+        Assert.Equal((100, 100), (game.Saved.Count(Item.Crystal), QuorPrefs.GetInt("ucr")));
+        Assert.Empty(game.Saved.PendingAnalytics);
+        Assert.DoesNotContain(game.Toasts, Unpaid.Contains);
+    }
+
+    [Fact]
+    public void Events_handed_over_again_before_the_server_hears_that_the_game_has_them_are_reported_once()
+    {
+        using var game = Shopper(PaymentRoad.BankBrowser);
+        game.Network.Always = (request, ask) => request.Action == "fsync" ? Lose(ask) : ask();
+        Pay(game, PaymentRoad.BankBrowser, _ => { });
+        game.Network.Always = (_, ask) => ask();
+        // Two syncs that each carry the events, as when one went out before the other's reply had come.
+        QuorConnect.SyncUserData();
+        QuorConnect.SyncUserData();
+        game.Settle();
+        Assert.Equal(2, game.Network.Sent("fsync").TakeLast(2).Count(sync => !sync.Own.Contains("evack")));
+        Assert.Equal(2, game.Phone.Analytics.Events.Count(entry => entry.Name == "purchase"));
+    }
+
+    static HttpReply Lose(Func<HttpReply> ask)
+    {
+        ask();
+        return HttpReply.Failure("The connection was lost.");
+    }
+
+    /// <param name="Orders">The bank orders that the server has opened.</param>
+    record Bought(int Crystal, int Orders, Outcome Outcome);
+
+    static Bought Buy(PaymentRoad road, string request, Fault fault)
+    {
+        using var game = Shopper(road);
+        game.Toasts.Clear();
+        Pay(game, road, stage =>
+        {
+            if (stage != request)
+                return;
+            if (fault == Fault.Lost)
+                game.Network.Drop(request, afterServer: true);
+            else if (fault == Fault.Unreadable)
+                game.Network.Next(request, (_, ask) => ask() with { Body = "<html>502 Bad Gateway</html>"u8.ToArray() });
+        });
+        // A bank's page that never came leaves nothing paid, and the player buys again.
+        if (game.Saved.Count(Item.Crystal) == 0)
+            Pay(game.BackToVillage(), road, _ => { });
+        game.Settle().Wait(3).Settle();
+        var busy = QuorConnect.sending || LoadingBar.Raised || game.World.FindAll<Screen>().Any(screen => screen.sending);
+        game.BackToVillage().Wait(3);
+        // One more sync tells the server which analytics events the game holds, on any network, so that it keeps none of them.
+        QuorConnect.SyncUserData();
+        game.Settle();
+
+        // Less the order's and the receipt's random names, the log line of a page that failed to load, and when the clan's gift for
+        // the purchase ends, which is later when the player had to buy again.
+        var stored = Regex.Replace(Stored(game), "\"(Reference|Token)\":\"[^\"]*\"|\"RemoteLog\":\\[[^\\]]*\\]|\"Ends\":\\d+", "");
+        var balances = string.Join(' ', game.Texts<TopBar>().Where(text => !text.Contains(':')))
+            + $" | {QuorPrefs.GetInt("uco")} {QuorPrefs.GetInt("ucr")} {QuorPrefs.GetInt("iuen")} {QuorPrefs.UItems}";
+        return new(game.Saved.Count(Item.Crystal), Regex.Matches(stored, "^BankOrder ", RegexOptions.Multiline).Count, new Outcome(
+            stored, balances, string.Join(" / ", game.Toasts.Where(toast => toast != Wire.UnreadableNotice)), busy,
+            game.Toasts.Count(toast => toast == Wire.UnreadableNotice), game.Network.Sent(request).Count));
+    }
+
+    static GameDriver Shopper(PaymentRoad road) => GameDriver.AtVillage(new() { Payment = road, Store = road == PaymentRoad.ByStore ? "myk" : "gog" })
+        .Arrange(player => player.ItemCounts[ItemIndex.Crystal] = 0);
+
+    /// <summary>Buys a crystal pack from the village, as a player does on the road.</summary>
+    /// <param name="before">Hears of each request that is about to go, as <see cref="Purchases"/> names it, before the step that sends it.</param>
+    /// <param name="settle">Plays on until the requests have been answered.</param>
+    static void Pay(GameDriver game, PaymentRoad road, Action<string> before, bool settle = true)
+    {
+        game.Tap("OpenShop").Tap("ShowCrystals").Tap("CrystalPack/Buy");
+        switch (road)
+        {
+            case PaymentRoad.ByStore:
+                before("zdt2");
+                game.Tap("Pay");
+                before("fsync");
+                game.Wait(12);
+                break;
+            case PaymentRoad.BankPage:
+                before("bank");
+                game.Tap("PayBT").Wait(1);
+                if (game.CanTap("Pay"))
+                {
+                    before("order");
+                    before("fsync");
+                    game.Tap("Pay").Wait(1);
+                }
+
+                // The network's page in place of the bank's stays until the player closes it.
+                if (game.CanTap("CloseView"))
+                    game.Tap("CloseView");
+                game.Wait(1);
+                break;
+            default:
+                before("bank");
+                game.Tap("PayBT").Tap("ButtonclickOK").Phone.SetFocused(false);
+                var form = Regex.Match(Browse(game, game.OpenedLinks[^1]), "action=\"(.+?)\"").Groups[1].Value;
+                Browse(game, form, "answer=ok");
+                before("fsync");
+                game.Wait(1).Phone.SetFocused(true);
+                break;
+        }
+
+        if (settle)
+            game.Settle();
+    }
+
+    /// <summary>What the phone's browser does with the bank's pages.</summary>
+    static string Browse(GameDriver game, string link, string form = "") => Encoding.UTF8.GetString(game.Server.Handle(new HttpCall(new Uri(link), form)).Body);
 
     public static TheoryData<string> Actions => [.. Rows.Keys];
 

@@ -21,6 +21,9 @@ sealed class BalanceWatch(GameDriver game)
     /// <summary>The actions since that snapshot that the server carried out and that changed a balance, whose replies the game never read, by id.</summary>
     readonly Dictionary<string, string> unseen = [];
 
+    /// <summary>A user sync's analytics events came mistyped, which tells the game of events that the server never queued.</summary>
+    public bool EventsGarbled { get; set; }
+
     /// <summary>Spells whose last snapshot came spoiled, so that their balances could not be checked.</summary>
     public int Unchecked { get; private set; }
 
@@ -34,6 +37,8 @@ sealed class BalanceWatch(GameDriver game)
             return ask();
         }) ?? (ask(), Spoilt.NotAsked);
         var spoiled = spoil != null && !ReferenceEquals(reply, lastAnswer);
+        if (request.Action == "fsync" && after == Spoilt.Mistyped && Events(reply) != Events(lastAnswer))
+            EventsGarbled = true;
         firstSent.TryAdd(request.Id, firstSent.Count);
         if (request.Action is "fsync" or "sfsync")
             Note(reply, spoiled, request.Action == "sfsync" ? int.MaxValue : firstSent[request.Id]);
@@ -50,9 +55,10 @@ sealed class BalanceWatch(GameDriver game)
         {
             unseen.Remove(id);
         }
-        else if (madeUp && unseen.Remove(id))
+        else if ((madeUp || after == Spoilt.Mistyped) && unseen.Remove(id))
         {
-            // The network made up an answer to the retry of an action that the server had carried out: the game was told a lie.
+            // The network made up or mistyped the answer to the retry of an action that the server had carried out, which the server
+            // answered with its first reply: the game was told a lie, and cannot know better until its next snapshot.
             snapshot = null;
         }
         else if (after != Spoilt.NotAsked && Balances() is var now && (now.Coins, now.Crystal) != (before.Coins, before.Crystal))
@@ -101,6 +107,12 @@ sealed class BalanceWatch(GameDriver game)
         newest = sent == int.MaxValue ? -1 : sent;
         unseen.Clear();
         snapshot = spoiled ? null : (resp["u"]["uco"].Int, resp["i"]["it" + ItemIndex.Crystal].Int, resp["u"]["iuen"].Int);
+    }
+
+    static string Events(HttpReply? reply)
+    {
+        var resp = Json.Parse(reply is { Failed: false } ? reply.Text : "")["resp"];
+        return $"{resp["u"]["evv"]} {resp["evv"]} {resp["evvnt"]} {resp["evsn"]}";
     }
 
     (int Coins, int Crystal) Balances() => game.Saved is var player ? (player.Count(Item.Coins), player.Count(Item.Crystal)) : default;

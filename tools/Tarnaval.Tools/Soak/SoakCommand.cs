@@ -33,8 +33,10 @@ static class SoakCommand
             Console.WriteLine($"screens {reached.Count}");
             Console.WriteLine($"exceptions {runs.Sum(run => run.Exceptions.Count)}");
             Console.WriteLine($"stuck {runs.Sum(run => run.DeadEnds.Count)}");
-            Console.WriteLine($"twice {runs.Sum(run => run.OutOfStep.Count(fault => fault.Kind.Contains("twice")))}");
+            Console.WriteLine($"twice {runs.Sum(run => run.OutOfStep.Count(fault => fault.Kind.Contains("carried out twice")))}");
             Console.WriteLine($"out_of_step {runs.Sum(run => run.OutOfStep.Count(fault => fault.Kind.Contains("balance")))}");
+            Console.WriteLine($"orders_twice {runs.Sum(run => run.OutOfStep.Count(fault => fault.Kind.Contains("order")))}");
+            Console.WriteLine($"events_astray {runs.Sum(run => run.OutOfStep.Count(fault => fault.Kind.Contains("analytics")))}");
             Console.WriteLine($"unchecked_spells {runs.Sum(run => run.Unchecked)}");
             return faults.Count == 0 ? 0 : 1;
         });

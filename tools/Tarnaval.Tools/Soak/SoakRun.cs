@@ -29,7 +29,8 @@ sealed class SoakRun(int seed, int taps)
 
     public List<Fault> DeadEnds { get; } = [];
 
-    /// <summary>Balances shown that the server no longer holds, and actions that the server carried out twice.</summary>
+    /// <summary>Balances shown that the server no longer holds, actions that the server carried out twice, bank orders open twice, and
+    /// analytics events lost or reported twice.</summary>
     public List<Fault> OutOfStep { get; } = [];
 
     /// <summary>Spells whose balances could not be checked, since the last snapshot of each came spoiled.</summary>
@@ -45,7 +46,7 @@ sealed class SoakRun(int seed, int taps)
             Store = random.Pick(GameSettings.Stores),
             Payment = random.Pick(Enum.GetValues<PaymentRoad>()),
         });
-        var watch = new BalanceWatch(game);
+        var (watch, ledger) = (new BalanceWatch(game), new LedgerWatch(game));
         var (network, monkey) = (new FaultyNetwork(game.Network, random, watch), new Monkey(game, random));
         Guard(() => game.ReachVillage());
         while (Taps < taps)
@@ -62,7 +63,7 @@ sealed class SoakRun(int seed, int taps)
 
             (network.Faulty, offline) = (false, false);
             Guard(() => CheckWayHome(game));
-            Guard(() => CheckBalances(game, watch));
+            Guard(() => CheckBalances(game, watch, ledger));
             BattlesEnded.AddRange(game.Network.Sent("hoomela/endrwar2").DistinctBy(report => report.Own).Select(report => report["gt"]));
             game.Network.Requests.Clear();
         }
@@ -107,10 +108,13 @@ sealed class SoakRun(int seed, int taps)
         game.Phone.SetFocused(random.Next(100) > 0);
     }
 
-    void CheckBalances(GameDriver game, BalanceWatch watch)
+    void CheckBalances(GameDriver game, BalanceWatch watch, LedgerWatch ledger)
     {
         if (watch.Settled)
             Report(watch.Check());
+        (ledger.Garbled, watch.EventsGarbled) = (ledger.Garbled || watch.EventsGarbled, false);
+        if (watch.Settled)
+            OutOfStep.AddRange(ledger.Check().Select(wrong => new Fault(wrong.Kind, seed, $"by tap {Taps}, {wrong.Story}")));
         foreach (var twice in game.CarriedTwice)
             OutOfStep.Add(new Fault("an action carried out twice", seed, $"by tap {Taps}, the server carried out {twice} twice"));
         game.CarriedTwice.Clear();
