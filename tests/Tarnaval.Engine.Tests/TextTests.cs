@@ -24,6 +24,19 @@ public class TextTests : Stage
         Assert.True(lines[0] < lines[1]);
     }
 
+    [Fact]
+    public void The_same_text_measured_again_keeps_to_each_labels_own_width_and_size()
+    {
+        const string Words = "سردار دهکده بالای برج ایستاده است";
+        var line = Show(new Label(Words) { FitsHeight = true }.Width(1000));
+        var wrapped = Show(new Label(Words) { FitsHeight = true, Wraps = true }.Width(120));
+        var large = Show(new Label(Words) { FitsHeight = true, FontSize = 44 }.Width(1000));
+        var again = Show(new Label(Words) { FitsHeight = true }.Width(1000));
+        Assert.True(wrapped.Extent.Y > 2 * line.Extent.Y);
+        Assert.Equal(2 * line.Extent.Y, large.Extent.Y, .01f);
+        Assert.Equal(line.Extent, again.Extent);
+    }
+
     [Theory]
     [InlineData(12, false, false)]
     [InlineData(18, false, true)]

@@ -16,8 +16,15 @@ sealed class TextLayout
     /// <summary>U+202C, which ends an embedding.</summary>
     const string PopDirection = "\u202C";
 
+    /// <summary>How many shaped texts are kept for the next one who asks; a few screens' worth of labels.</summary>
+    const int MostKept = 1024;
+
     // The shaper's tables are shared between threads.
     static readonly Lock Shaper = new();
+
+    // A label that fits its text shapes it to measure it and again to draw it, often on another thread.
+    static readonly Dictionary<(string, float, float?, int?), LinkedListNode<((string, float, float?, int?) Key, TextLayout Layout)>> Kept = [];
+    static readonly LinkedList<((string, float, float?, int?) Key, TextLayout Layout)> KeptByAge = [];
 
     readonly TextBlock block;
     readonly float fontSize;
@@ -61,6 +68,36 @@ sealed class TextLayout
     public bool Truncated => block.Truncated;
 
     (float Left, float Width)[] Lines { get; }
+
+    /// <summary>A layout that is shared, so it must not be changed: the same as a new one, but shaped only once for each text, size and width.</summary>
+    public static TextLayout Shared(string text, float fontSize, float? maxWidth = null, int? maxLines = null)
+    {
+        var key = (text, fontSize, maxWidth, maxLines);
+        lock (Kept)
+        {
+            if (Kept.TryGetValue(key, out var found))
+            {
+                KeptByAge.Remove(found);
+                KeptByAge.AddLast(found);
+                return found.Value.Layout;
+            }
+        }
+
+        var layout = new TextLayout(text, fontSize, maxWidth, maxLines);
+        lock (Kept)
+        {
+            if (Kept.ContainsKey(key))
+                return layout;
+            Kept[key] = KeptByAge.AddLast((key, layout));
+            if (KeptByAge.Count > MostKept)
+            {
+                Kept.Remove(KeptByAge.First!.Value.Key);
+                KeptByAge.RemoveFirst();
+            }
+        }
+
+        return layout;
+    }
 
     /// <summary>The stretches of code points that are each set in one font, with where they are drawn.</summary>
     public IEnumerable<(int Start, int End, string Family, int Glyphs, float Left)> Runs => Lines.Length == 0 ? [] :

@@ -31,7 +31,7 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
         var smallest = Math.Min(look.MinFontSize, look.FontSize);
         for (var size = look.FontSize; ; size = Math.Max(smallest, size - Math.Max(1, size / 12)))
         {
-            var layout = new TextLayout(look.Text, size, look.Wraps ? look.Room.X : null);
+            var layout = TextLayout.Shared(look.Text, size, look.Wraps ? look.Room.X : null);
             if (layout.Size.X <= look.Room.X + .5f && layout.Size.Y - Leading(size) <= look.Room.Y)
                 return (layout, size);
             if (size <= smallest)
@@ -41,8 +41,8 @@ sealed record TextRaster(SKImage Image, Vector2 Size, float Padding, bool Trunca
         var lines = (int)((look.Room.Y + Leading(smallest)) / (smallest * TextLayout.LinePitch));
         var most = Math.Max(1, look.Wraps ? lines : Math.Min(lines, look.Text.Count('\n') + 1));
         // A layout with a limit calls itself cut off as soon as it reaches that limit, so it is the last resort.
-        var narrowed = new TextLayout(look.Text, smallest, look.Room.X / Narrowest);
-        return (narrowed.LineCount <= most ? narrowed : new TextLayout(look.Text, smallest, look.Room.X / Narrowest, most), smallest);
+        var narrowed = TextLayout.Shared(look.Text, smallest, look.Room.X / Narrowest);
+        return (narrowed.LineCount <= most ? narrowed : TextLayout.Shared(look.Text, smallest, look.Room.X / Narrowest, most), smallest);
     }
 
     /// <summary>The empty room above and below a text, which may stick out of its box.</summary>

@@ -71,7 +71,7 @@ public class Label(string text = "") : Node
             return default;
         var (shown, limit) = (Bounded, Wraps ? Math.Max(width, FontSize) : (float?)null);
         if ((measured.Text, measured.FontSize, measured.Width) != (shown, FontSize, limit))
-            measured = (shown, FontSize, limit, new TextLayout(shown, FontSize, limit).Size);
+            measured = (shown, FontSize, limit, TextLayout.Shared(shown, FontSize, limit).Size);
         return new(FitsWidth ? Math.Max(1, Math.Min(measured.Size.X + 1, width)) : 0, FitsHeight ? measured.Size.Y : 0);
     }
 

@@ -34,6 +34,14 @@ public sealed partial class OpenNewCardPackPopup
         banner = Kit.Ribbon(cardName = Kit.Text(size: 30)).Size(440, 72).At(0, -200).Alpha(0),
         Exitbt = Kit.Button("ادامه", Exit).Width(248).At(0, -296).Hidden().With(new FadeInEffect(.3f))).Solid();
 
+    /// <summary>The reveal as its first frames show the pack, so that the pictures of each pack can be made before one is bought.</summary>
+    public static OpenNewCardPackPopup Rehearsal(Sprite? pack)
+    {
+        var reveal = new OpenNewCardPackPopup();
+        (reveal.iCardPackImage.Sprite, reveal.iCardPack.Active) = (pack, true);
+        return reveal;
+    }
+
     static Particles Cloud() => new Particles(Sprites.Get("fx/dot"))
     {
         Color = Theme.Gold,

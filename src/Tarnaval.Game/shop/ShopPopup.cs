@@ -110,7 +110,7 @@ public sealed partial class ShopPopup : QuorPopup
     protected override void OnStart()
     {
         base.OnStart();
-        this.Rehearse(() => new OpenNewCardPackPopup());
+        this.Rehearse(() => new Node([.. this.Tree().OfType<CardsPack>().Select(pack => OpenNewCardPackPopup.Rehearsal(pack.PackImage.Sprite))]));
         Load();
         if (Array.IndexOf(PageNames, PlayerPrefs.GetString("shop")) is >= 0 and var page)
             ShowPage(page);
