@@ -109,7 +109,8 @@ public static class DisplayOrder
             }
 
             var after = entry.Joining is Joining.Dual or Joining.Causing && next is { } following && JoiningOf(following) != Joining.None;
-            var form = entry.Joining is Joining.Causing or Joining.None ? 0 : (before, after) switch { (true, true) => 3, (false, true) => 2, (true, false) => 1, _ => 0 };
+            // Isolated, final, initial and medial, in the order of the presentation forms.
+            var form = entry.Joining is Joining.Causing or Joining.None ? 0 : (after ? 2 : 0) + (before ? 1 : 0);
             // The fonts of SDL's box draw farsi yeh's own isolated and final forms with the two dots of the Arabic yeh, and those of
             // alef maksura, which are the same letter without them, as Persian writes it.
             shaped.Append(letter == '\u06CC' && form < 2 ? (char)('\uFEEF' + form) : (char)(entry.Isolated + form));
