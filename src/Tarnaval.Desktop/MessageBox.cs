@@ -35,7 +35,9 @@ public sealed unsafe class SdlMessageBox : IMessageBox
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
         var direction = alert.RightToLeft ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_RIGHT_TO_LEFT : SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT;
-        var pointers = ((string[])[alert.Title, alert.Text, alert.Button]).Select(Marshal.StringToCoTaskMemUTF8).ToArray();
+        // The title is the window manager's to draw, and it orders its own text.
+        var (text, label) = DrawnUnordered() ? (DisplayOrder.Of(alert.Text), DisplayOrder.Of(alert.Button)) : (alert.Text, alert.Button);
+        var pointers = ((string[])[alert.Title, text, label]).Select(Marshal.StringToCoTaskMemUTF8).ToArray();
         try
         {
             var button = new SDL_MessageBoxButtonData
@@ -59,5 +61,23 @@ public sealed unsafe class SdlMessageBox : IMessageBox
             Array.ForEach(pointers, Marshal.FreeCoTaskMem);
             SDL_Quit();
         }
+    }
+
+    /// <summary>
+    /// Whether the box will be drawn by SDL's own code with no shaping or ordering, so that it must be handed each line as it is seen.
+    /// On Linux SDL hands the box to zenity wherever a zenity program is on the PATH; else it draws the box itself, and shapes and orders
+    /// its lines only where it can load the FriBidi library. Windows and macOS draw their own boxes.
+    /// </summary>
+    static bool DrawnUnordered()
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return false;
+        var path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
+        if (path.Any(folder => File.Exists(Path.Combine(folder, "zenity"))))
+            return false;
+        if (!NativeLibrary.TryLoad("libfribidi.so.0", out var fribidi))
+            return true;
+        NativeLibrary.Free(fribidi);
+        return false;
     }
 }
