@@ -131,6 +131,8 @@ public sealed class ReplayTests : IDisposable
         var page = $"/zdrs/bank?uid=ours&usid={Usid(ours)}&mob=09121234567&product=crystal1&qrm=yes&tim=";
         var first = Send($"rqid=link1&{ours}", page + "&abc=1");
         Assert.Equal(first, Send($"rqid=link1&{ours}", page + "&xyz=2"));
+        // Carried out once and answered from its kept reply after, not opened again as the page alone would.
+        Assert.Equal([("device ours", "link1")], carriedOut);
         // Another product, for the server shows a player's open order for the same one again, whatever the id.
         Assert.NotEqual(first, Send($"rqid=link2&{ours}", page.Replace("crystal1", "crystal2") + "&xyz=3"));
         Assert.Equal(2, Stored().Split('\n').Count(document => document.StartsWith("BankOrder ", StringComparison.Ordinal)));
