@@ -141,12 +141,13 @@ static class RealmFile
         if (Scalar(database, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name IN ('documents', 'counters')") is not 2L
             || Scalar(database, "SELECT count(*) FROM documents") is 0L)
             throw new ServerStartException(new("{0} قلمرویی ندارد. " + MoveAway.Fa, "{0} holds no realm. " + MoveAway.En), path);
-        if (Counted(Broken(database)) is { } broken)
+        var (cut, misshapen) = Unreadable(database);
+        if (Counted(cut) is { } broken)
             throw new ServerStartException(new($"{{0}} آسیب دیده است: {broken.Fa} ناقص است.", $"{{0}} is damaged: {broken.En} not whole."), path);
-        if (Counted(Misshapen(database)) is { } misshapen)
+        if (Counted(misshapen) is { } wrong)
         {
             throw new ServerStartException(
-                new($"{{0}} آسیب دیده است: {misshapen.Fa} شکل درستی ندارد.", $"{{0}} is damaged: {misshapen.En} JSON of the wrong shape."), path);
+                new($"{{0}} آسیب دیده است: {wrong.Fa} شکل درستی ندارد.", $"{{0}} is damaged: {wrong.En} JSON of the wrong shape."), path);
         }
         try
         {
@@ -161,41 +162,39 @@ static class RealmFile
         }
     }
 
-    /// <summary>How many records of each kind are not JSON.</summary>
-    static SortedDictionary<string, int> Broken(SqliteConnection database)
+    /// <summary>
+    /// How many records of each kind are not JSON, and how many are JSON that a request could not read as the kind's document. Kinds
+    /// that the server does not know are never read, and left alone.
+    /// </summary>
+    static (SortedDictionary<string, int> Broken, SortedDictionary<string, int> Misshapen) Unreadable(SqliteConnection database)
     {
         using var command = database.CreateCommand();
-        command.CommandText = "SELECT kind, count(*) FROM documents WHERE NOT json_valid(body) GROUP BY kind";
+        command.CommandText = "SELECT kind, id, body, json_valid(body) FROM documents";
         using var rows = command.ExecuteReader();
-        var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        while (rows.Read())
-            counts[rows.GetString(0)] = rows.GetInt32(1);
-        return counts;
-    }
-
-    /// <summary>How many records of each kind are JSON that a request could not read as the kind's document. Kinds that the server
-    /// does not know are never read, and left alone.</summary>
-    static SortedDictionary<string, int> Misshapen(SqliteConnection database)
-    {
-        using var command = database.CreateCommand();
-        command.CommandText = "SELECT kind, id, body FROM documents WHERE json_valid(body)";
-        using var rows = command.ExecuteReader();
-        var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var (broken, misshapen) = (new SortedDictionary<string, int>(StringComparer.Ordinal), new SortedDictionary<string, int>(StringComparer.Ordinal));
         while (rows.Read())
         {
-            if (!Realm.Kinds.TryGetValue(rows.GetString(0), out var kind))
-                continue;
-            try
-            {
-                Realm.Read(kind, rows.GetInt32(1), rows.GetString(2));
-            }
-            catch (UnreadableRecord)
-            {
-                counts[kind.Name] = counts.GetValueOrDefault(kind.Name) + 1;
-            }
+            var name = rows.GetString(0);
+            if (rows.GetInt64(3) == 0)
+                broken[name] = broken.GetValueOrDefault(name) + 1;
+            else if (Realm.Kinds.TryGetValue(name, out var kind) && !Readable(kind, rows.GetInt32(1), rows.GetString(2)))
+                misshapen[name] = misshapen.GetValueOrDefault(name) + 1;
         }
 
-        return counts;
+        return (broken, misshapen);
+    }
+
+    static bool Readable(Type kind, int id, string body)
+    {
+        try
+        {
+            Realm.Read(kind, id, body);
+            return true;
+        }
+        catch (UnreadableRecord)
+        {
+            return false;
+        }
     }
 
     /// <summary>
