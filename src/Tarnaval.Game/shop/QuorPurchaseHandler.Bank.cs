@@ -79,9 +79,28 @@ public sealed partial class QuorPurchaseHandler
         if (QuorPrefs.GetInt("paying") != 1)
             return;
         QuorPrefs.SetInt("paying", 0);
-        ShowGoods(first: () => QuorPlugins.ShowToast(
-            QuorPrefs.GetInt("bays") > QuorPrefs.GetInt("bayss") ? "محصول مورد نظر با موفقیت خریداری شد" : "پرداخت شما با خطا همراه بوده است"));
+        AskTheBank(
+            paid: () => QuorPlugins.ShowToast("محصول مورد نظر با موفقیت خریداری شد"),
+            unpaid: () => QuorPlugins.ShowToast("پرداخت شما با خطا همراه بوده است"));
     }
+
+    /// <summary>
+    /// Reads the user snapshot, and tells from the server's count of bank payments, "bays", against the copy "bayss" taken when the
+    /// player went to pay, whether the payment went through: the only word on it that a lost or garbled reply cannot change.
+    /// </summary>
+    static void AskTheBank(Action paid, Action unpaid) => ShowGoods(first: () =>
+    {
+        if (QuorPrefs.GetInt("bays") > QuorPrefs.GetInt("bayss"))
+        {
+            // Counted once: a later payment compares with this.
+            QuorPrefs.SetInt("bayss", QuorPrefs.GetInt("bays"));
+            paid();
+        }
+        else
+        {
+            unpaid();
+        }
+    });
 
     void BuyAtBank(string item)
     {
@@ -111,19 +130,10 @@ public sealed partial class QuorPurchaseHandler
     void EndBankPage(string? message)
     {
         CloseBankPage();
-        QuorConnect.SyncUserData(() =>
+        AskTheBank(paid: Confirmed, unpaid: () =>
         {
-            if (QuorPrefs.GetInt("bays") > QuorPrefs.GetInt("bayss"))
-            {
-                // Counted once: a later page compares with this.
-                QuorPrefs.SetInt("bayss", QuorPrefs.GetInt("bays"));
-                RefreshSellers();
-                Confirmed();
-            }
-            else if (message != null)
-            {
+            if (message != null)
                 QuorPlugins.ShowToast(message is "canceled" or "close" ? "لغو پرداخت توسط شما" : "پرداخت شما با خطا همراه بود");
-            }
         });
     }
 

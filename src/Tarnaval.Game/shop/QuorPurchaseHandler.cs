@@ -99,15 +99,10 @@ public sealed partial class QuorPurchaseHandler : Component
     static void ShowGoods(Action? first = null) => QuorConnect.SyncUserData(() =>
     {
         first?.Invoke();
-        RefreshSellers();
-    });
-
-    static void RefreshSellers()
-    {
         OffersPopup.instance?.Exit();
         ShopPopup.instance?.Load();
         BonusPopup.instance?.init();
-    }
+    });
 
     /// <summary>The server has confirmed the purchase.</summary>
     void Confirm()
