@@ -170,6 +170,27 @@ public sealed class ReplayTests : IDisposable
         Assert.True(Json.Parse(Encoding.UTF8.GetString(first))["resp"]["mj"].IsSet);
     }
 
+    [Fact]
+    public void A_realm_whose_replies_were_all_of_actions_still_answers_them_and_keeps_a_pages_own_type_when_it_is_opened_again()
+    {
+        var kept = Send($"cc0d=ubee2&ccto=vrzz&mg=5&rqid=h1&{ours}");
+        server.Dispose();
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=false"))
+        {
+            // The table as a realm had it before pages kept their replies: no column for a reply's type.
+            database.Open();
+            using var strip = database.CreateCommand();
+            strip.CommandText = "ALTER TABLE replies DROP COLUMN type";
+            strip.ExecuteNonQuery();
+        }
+
+        using var reopened = new GameServer(new ServerOptions(folder) { Start = StartAs.Veteran, Time = clock });
+        var again = reopened.Handle(new HttpCall(new Uri("http://localhost/zdrs/zd3"), $"cc0d=ubee2&ccto=vrzz&mg=5&rqid=h1&{ours}"));
+        Assert.Equal((Encoding.UTF8.GetString(kept), HttpAnswer.JsonType), (Encoding.UTF8.GetString(again.Body), again.ContentType));
+        var first = Send(reopened, $"cc0d=ubee2&ccto=vrzz&mg=5&rqid=h2&{ours}");
+        Assert.Equal(first, Send(reopened, $"cc0d=ubee2&ccto=vrzz&mg=5&rqid=h2&{ours}"));
+    }
+
     [Theory]
     [InlineData("rqid=xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx")]
     [InlineData("rqid=a+b")]
