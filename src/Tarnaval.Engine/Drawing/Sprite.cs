@@ -11,6 +11,12 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, In
 {
     const int LongestSide = 4096, LongestDecodedSide = 4096, UsualBudget = 78 << 20;
 
+    /// <summary>
+    /// How a decoded picture is drawn. Skia makes its smaller copies anew each time that it draws one with them, which took thirty
+    /// times as long as drawing it without (60 ms for a poster); they are only needed below half size.
+    /// </summary>
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     static readonly RasterCache<(Sprite Sprite, int Width, int Height), SKImage> Rasters =
         new(UsualBudget, key => key.Sprite.Render(key.Width, key.Height), image => image.Info.BytesSize64);
 
@@ -38,8 +44,8 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, In
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         var image = SKImage.FromBitmap(bitmap);
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Sprite(name, new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, smooth));
+        return new Sprite(name, new(image.Width, image.Height), canvas =>
+            canvas.DrawImage(image, 0, 0, Math.Min(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY) < .5f ? Shrunk : Smooth));
     }
 
     /// <summary>The bitmap for a size in pixels. Asking ahead, on any thread, spares the frame that first shows it.</summary>
