@@ -62,6 +62,8 @@ public static class Program
             var server = OpenLocalServer(options);
             var host = await LoopbackHost.Start(server);
             world.Post(() => settings.Origin = host.Origin);
+            // The first request of each kind would otherwise wait while the server's code for it is compiled.
+            _ = Task.Run(() => Precompiler.Compile(typeof(GameServer).Assembly));
             return server;
         }
         catch (Exception error)

@@ -180,6 +180,9 @@ public sealed partial class GameDriver : IDisposable
         (World.OnError, World.InBackground, World.WarmsCaches) = (errors.Add, InBackground, options.Preloads);
         World.Mixer.Started += source => Sounds.Add(source.Clip!.Name);
         TarnavalGame.Install(World, new GameSettings(Json.None) { Origin = TestNetwork.Origin, Store = options.Store });
+        // As the desktop game does once its own server runs.
+        if (options.Beside == null)
+            InBackground(() => Precompiler.Compile(typeof(GameServer).Assembly));
     }
 
     Task InBackground(Action work)
