@@ -94,6 +94,7 @@ public sealed partial class EtehadPopup : QuorPopup
     {
         base.OnStart();
         LoadPop();
+        this.Rehearse(() => new KiseEhdaPopup());
     }
 
     /// <summary>However the hall closes, the chat gets its tab back.</summary>
