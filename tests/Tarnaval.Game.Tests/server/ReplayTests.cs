@@ -155,16 +155,7 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void A_realm_made_before_replies_were_kept_keeps_them_when_it_is_opened_again()
     {
-        server.Dispose();
-        using (var database = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=false"))
-        {
-            database.Open();
-            using var drop = database.CreateCommand();
-            drop.CommandText = "DROP TABLE replies";
-            drop.ExecuteNonQuery();
-        }
-
-        using var reopened = new GameServer(new ServerOptions(folder) { Start = StartAs.Veteran, Time = clock });
+        using var reopened = ReopenedAfter("DROP TABLE replies");
         var first = Send(reopened, $"cc0d=ubee2&ccto=vrzz&mg=5&rqid=g9&{ours}");
         Assert.Equal(first, Send(reopened, $"cc0d=ubee2&ccto=vrzz&mg=5&rqid=g9&{ours}"));
         Assert.True(Json.Parse(Encoding.UTF8.GetString(first))["resp"]["mj"].IsSet);
@@ -174,21 +165,27 @@ public sealed class ReplayTests : IDisposable
     public void A_realm_whose_replies_were_all_of_actions_still_answers_them_and_keeps_a_pages_own_type_when_it_is_opened_again()
     {
         var kept = Send($"cc0d=ubee2&ccto=vrzz&mg=5&rqid=h1&{ours}");
-        server.Dispose();
-        using (var database = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=false"))
-        {
-            // The table as a realm had it before pages kept their replies: no column for a reply's type.
-            database.Open();
-            using var strip = database.CreateCommand();
-            strip.CommandText = "ALTER TABLE replies DROP COLUMN type";
-            strip.ExecuteNonQuery();
-        }
-
-        using var reopened = new GameServer(new ServerOptions(folder) { Start = StartAs.Veteran, Time = clock });
+        // The table as a realm had it before pages kept their replies: no column for a reply's type.
+        using var reopened = ReopenedAfter("ALTER TABLE replies DROP COLUMN type");
         var again = reopened.Handle(new HttpCall(new Uri("http://localhost/zdrs/zd3"), $"cc0d=ubee2&ccto=vrzz&mg=5&rqid=h1&{ours}"));
         Assert.Equal((Encoding.UTF8.GetString(kept), HttpAnswer.JsonType), (Encoding.UTF8.GetString(again.Body), again.ContentType));
         var first = Send(reopened, $"cc0d=ubee2&ccto=vrzz&mg=5&rqid=h2&{ours}");
         Assert.Equal(first, Send(reopened, $"cc0d=ubee2&ccto=vrzz&mg=5&rqid=h2&{ours}"));
+    }
+
+    /// <summary>Stops the server, changes its realm's file behind its back, and opens the realm again.</summary>
+    GameServer ReopenedAfter(string sql)
+    {
+        server.Dispose();
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=false"))
+        {
+            database.Open();
+            using var change = database.CreateCommand();
+            change.CommandText = sql;
+            change.ExecuteNonQuery();
+        }
+
+        return new GameServer(new ServerOptions(folder) { Start = StartAs.Veteran, Time = clock });
     }
 
     [Theory]
