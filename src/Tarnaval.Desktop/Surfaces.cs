@@ -30,6 +30,13 @@ sealed unsafe class GlSurface : ISurface
     /// </summary>
     const int ScreensOfTextures = 6;
 
+    /// <summary>
+    /// The room for the glyphs of the texts that are typed, which are drawn as letters rather than as bitmaps: a page for colour
+    /// glyphs and one for the others, which stay once they are made and count towards the textures' room. Skia's own choice, 12.6 MB
+    /// for the two, left the village's ground no room once a text field had drawn both kinds, and the ground was uploaded again in every frame.
+    /// </summary>
+    const int GlyphPageBytes = 1 << 20;
+
     /// <summary>A texture that no frame has drawn for this long is dropped; it is uploaded again if it is drawn again.</summary>
     const long StaleMilliseconds = 1000;
 
@@ -58,7 +65,7 @@ sealed unsafe class GlSurface : ISurface
             return null;
         // GLX hands out a pointer for any name at all, and Skia would call the EGL ones.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        if (functions != null && GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes }) is { } skia)
             return new GlSurface(window, context, skia);
         SDL_GL_DestroyContext(context);
         return null;
