@@ -48,6 +48,7 @@ public sealed class GameServer : IDisposable
     SqliteConnection database;
     readonly Random random;
     readonly Lock gate = new();
+    readonly KeptDocuments kept = new();
 
     /// <exception cref="ServerStartException">The data folder or its database cannot be used.</exception>
     public GameServer(ServerOptions options)
@@ -100,11 +101,13 @@ public sealed class GameServer : IDisposable
         Request? request = null;
         try
         {
-            return Transact(realm =>
-            {
-                request = new Request(realm, options, call.Fields(), call.Url.GetLeftPart(UriPartial.Authority));
-                return page != null ? Serve(call, request, page) : Act(call, request);
-            });
+            return Transact(
+                realm =>
+                {
+                    request = new Request(realm, options, call.Fields(), call.Url.GetLeftPart(UriPartial.Authority));
+                    return page != null ? Serve(call, request, page) : Act(call, request);
+                },
+                kept);
         }
         catch (Exception error)
         {
@@ -124,7 +127,12 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>Reads or changes the saved state. When <paramref name="work"/> throws, nothing is saved.</summary>
-    public T Transact<T>(Func<Realm, T> work)
+    /// <remarks>The documents that it hands out are its caller's own, to keep or change.</remarks>
+    public T Transact<T>(Func<Realm, T> work) => Transact(work, null);
+
+    /// <param name="work">What to do; it lets no document out of the transaction.</param>
+    /// <param name="reused">The documents that the requests before read, as they were saved.</param>
+    T Transact<T>(Func<Realm, T> work, KeptDocuments? reused)
     {
         lock (gate)
         {
@@ -134,10 +142,11 @@ public sealed class GameServer : IDisposable
             try
             {
                 using var transaction = database.BeginTransaction();
-                var realm = new Realm(database, (int)options.Time.GetUtcNow().ToUnixTimeSeconds(), random);
+                var realm = new Realm(database, (int)options.Time.GetUtcNow().ToUnixTimeSeconds(), random, reused);
                 var result = work(realm);
                 realm.Save();
                 transaction.Commit();
+                reused?.GiveBack(realm.Loaded);
                 return result;
             }
             finally

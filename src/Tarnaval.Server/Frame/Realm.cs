@@ -29,9 +29,13 @@ public sealed class Realm
         .Where(type => type.IsSubclassOf(typeof(Document)) && !type.IsAbstract).ToDictionary(type => type.Name);
 
     readonly SqliteConnection database;
-    readonly Dictionary<(Type Kind, int Id), (Document Document, string Saved)> loaded = [];
+    readonly KeptDocuments? kept;
 
-    internal Realm(SqliteConnection database, int now, Random random) => (this.database, Now, Random) = (database, now, random);
+    internal Realm(SqliteConnection database, int now, Random random, KeptDocuments? kept = null) =>
+        (this.database, Now, Random, this.kept) = (database, now, random, kept);
+
+    /// <summary>Every document that this transaction has read or written, with the JSON that it was last saved as.</summary>
+    internal Dictionary<(Type Kind, int Id), (Document Document, string Saved)> Loaded { get; } = [];
 
     /// <summary>How many times a document has been added, changed or removed so far; a change counts once it is saved.</summary>
     int changes;
@@ -76,7 +80,7 @@ public sealed class Realm
 
     public void Remove<T>(T document) where T : Document
     {
-        loaded.Remove((typeof(T), document.Id));
+        Loaded.Remove((typeof(T), document.Id));
         changes++;
         using var delete = Command<T>("DELETE FROM documents WHERE kind = $kind AND id = $value", document.Id);
         delete.ExecuteNonQuery();
@@ -94,7 +98,7 @@ public sealed class Realm
 
     internal void Save()
     {
-        foreach (var ((kind, _), (document, saved)) in loaded.ToList())
+        foreach (var ((kind, _), (document, saved)) in Loaded.ToList())
             Write(kind, document, saved);
     }
 
@@ -114,7 +118,7 @@ public sealed class Realm
         using var write = Command(kind, "INSERT OR REPLACE INTO documents VALUES ($kind, $value, $body)", document.Id);
         write.Parameters.AddWithValue("$body", body);
         write.ExecuteNonQuery();
-        loaded[(kind, document.Id)] = (document, body);
+        Loaded[(kind, document.Id)] = (document, body);
     }
 
     List<T> Query<T>(string clause, object? value = null, string property = "") where T : Document
@@ -126,8 +130,8 @@ public sealed class Realm
         while (rows.Read())
         {
             var (id, body) = (rows.GetInt32(0), rows.GetString(1));
-            if (!loaded.TryGetValue((typeof(T), id), out var entry))
-                loaded[(typeof(T), id)] = entry = (Read(typeof(T), id, body), body);
+            if (!Loaded.TryGetValue((typeof(T), id), out var entry))
+                Loaded[(typeof(T), id)] = entry = (kept?.Lend(typeof(T), id, body) ?? Read(typeof(T), id, body), body);
             found.Add((T)entry.Document);
         }
 
