@@ -9,7 +9,14 @@ namespace Tarnaval.Engine;
 /// <param name="slice">For a stretchable picture, the margins that keep their size.</param>
 public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, Insets slice = default)
 {
-    const int LongestSide = 4096, LongestDecodedSide = 4096, UsualBudget = 78 << 20;
+    const int LongestSide = 4096, LongestDecodedSide = 4096;
+
+    /// <summary>
+    /// The bytes of bitmaps kept for a screen of the reference size. What the village has made ahead for its popups must fit beside
+    /// the village and the popups that are open: with 78 MB, the map's table, which takes 75 to 95 ms to make, was pushed out on the
+    /// way to it.
+    /// </summary>
+    const int UsualBudget = 88 << 20;
 
     /// <summary>
     /// How a decoded picture is drawn. Skia makes its smaller copies anew each time that it draws one with them, which took thirty

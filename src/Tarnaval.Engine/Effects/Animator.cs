@@ -25,6 +25,8 @@ public class Animator : Picture
 
     public float Speed { get; set; } = 1;
 
+    internal override IReadOnlyList<Sprite> Cycle => Clip?.Frames ?? [];
+
     public event Action? FrameEvent;
 
     protected override void OnUpdate()

@@ -25,6 +25,9 @@ public class Picture(Sprite? sprite = null) : Node
 
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>The pictures that this one changes between by itself, which a survey of whole clips asks for too.</summary>
+    internal virtual IReadOnlyList<Sprite> Cycle => [];
+
     /// <summary>Multiplies the picture's colours; unlike <see cref="Node.Alpha"/> it does not reach the children.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -101,6 +104,13 @@ public class Picture(Sprite? sprite = null) : Node
         if (painter.Survey is not { } survey)
             return (raster = (shown, pixels, shown.Raster(pixels))).Image;
         shown.Order(pixels, survey);
+        // A loop, not a lambda: capturing the parameters would allocate in every frame's call.
+        for (var i = 0; survey.WholeClips && i < Cycle.Count; i++)
+        {
+            if (Cycle[i] != shown && Cycle[i].Size == shown.Size)
+                Cycle[i].Order(pixels, survey);
+        }
+
         return null;
     }
 }

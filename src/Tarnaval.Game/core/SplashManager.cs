@@ -9,6 +9,9 @@ public sealed partial class SplashManager : View
     Label LoadingText = null!;
     Node[] fadeouts = null!;
 
+    /// <summary>The heroes who breathe on the splash, and nowhere else at these sizes.</summary>
+    Animator[] heroes = null!;
+
     public static SplashManager? instance => World.Current.Instance<SplashManager>();
 
     /// <summary>Sets the progress text.</summary>
@@ -34,6 +37,9 @@ public sealed partial class SplashManager : View
     }
 
     protected override void OnUpdate() => LoadingText.Text = PlayerPrefs.GetString(ProgressKey);
+
+    /// <summary>Their pictures would crowd the village's out of the sprites' cache.</summary>
+    protected override void OnDestroy() => Sprite.Forget(heroes.SelectMany(hero => hero.Clip?.Frames ?? []).ToHashSet());
 
     /// <summary>Waits for the village to be ready, fades out and lets it open.</summary>
     IEnumerable<Wait> isLoadHome()

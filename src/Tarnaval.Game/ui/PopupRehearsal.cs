@@ -16,14 +16,22 @@ public static class PopupRehearsal
     /// <summary>For the popups that the village leads to, while it opens.</summary>
     public static void Run(World world) => Run(world, FromTheVillage);
 
+    /// <summary>
+    /// For the splash, while the logo shows: its heroes with every picture of their breathing, which the frames that first showed them
+    /// would wait for, four at a time, and the notices that may stop the start-up over it.
+    /// </summary>
+    public static void BeforeTheSplash(World world) => Run(
+        world, [() => new SplashManager(), () => new MaintainPopup(), () => new UpdatePopup(), () => new BanPopup(), () => new DeviceResetPopup(() => { })],
+        wholeClips: true);
+
     /// <summary>For the popups that <paramref name="screen"/> leads to, once it has grown into view.</summary>
     public static void Rehearse(this Screen screen, params Func<Node>[] next) => screen.After(.3f, () => Run(screen.World, next));
 
-    static void Run(World world, Func<Node>[] templates)
+    static void Run(World world, Func<Node>[] templates, bool wholeClips = false)
     {
         if (!world.WarmsCaches)
             return;
-        var errands = templates.SelectMany(template => Survey.Of(template())).ToList();
+        var errands = templates.SelectMany(template => Survey.Of(template(), wholeClips)).ToList();
         world.InBackground(() => errands.ForEach(errand => errand()));
     }
 }

@@ -16,6 +16,8 @@ public sealed class Logo : View
     {
         After(3, () => World.Scenes.Load(SceneNames.Splash));
         World.InBackground(() => Sprites.Preload("title/", "kit/"));
+        // Once a frame has been drawn, so that the bitmaps are made at the size of the screen.
+        After(.5f, () => PopupRehearsal.BeforeTheSplash(World));
         World.InBackground(() => Precompiler.Compile(typeof(Logo).Assembly, typeof(World).Assembly));
     }
 }
