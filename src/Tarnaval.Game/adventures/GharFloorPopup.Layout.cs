@@ -33,7 +33,17 @@ public sealed partial class GharFloorPopup
             BackButton = Kit.PictureButton("kit/back", Escape, 76).At(Align.TopRight, -16, -16)).With(new FadeInEffect(.25f));
     }
 
-    static CaveFighter[] Side() => [.. Enumerable.Range(0, CardsPerSide).Select(_ => new CaveFighter().Zoom(1.4f).Hidden())];
+    /// <summary>One of the team's cards, as the floor shows it.</summary>
+    public static CaveFighter Fighter(Json card)
+    {
+        var fighter = Fighter();
+        fighter.loadCard(card);
+        return fighter;
+    }
+
+    static CaveFighter Fighter() => new CaveFighter().Zoom(1.4f);
+
+    static CaveFighter[] Side() => [.. Enumerable.Range(0, CardsPerSide).Select(_ => Fighter().Hidden())];
 
     static RewardCell[] RewardPair(float zoom) => [new RewardCell().Zoom(zoom), new RewardCell().Zoom(zoom)];
 

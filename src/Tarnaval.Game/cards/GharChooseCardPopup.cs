@@ -23,6 +23,9 @@ public sealed class GharChooseCardPopup : TeamChooser
         this.Rehearse(() => new GharFloorPopup());
     }
 
+    /// <summary>The floor's first frame would make the pictures of the team's cards; they are made while the team is being chosen.</summary>
+    protected override void OnTeamChanged() => PopupRehearsal.Ahead(World, [.. UserCards.Select(card => (Func<Node>)(() => GharFloorPopup.Fighter(card)))]);
+
     protected override Node Build() => Window("ورود به غار", CardStatus.ChosenForTrip, Colours,
         Contender(Kit.Picture("icons/skull"), Kit.Text(Cave.Chosen.Name, 18), new Badge(48).Set(badge => badge.Text = $"{Cave.Chosen.Number}")),
         Kit.Scenery(Cave.Chosen.Picture).Width(132));

@@ -57,9 +57,13 @@ public abstract partial class TeamChooser : Screen, ICardChooser
         ShowPower();
     }
 
+    /// <summary>Runs whenever a card joins or leaves the team, and at the start.</summary>
+    protected virtual void OnTeamChanged() { }
+
     protected void ShowPower()
     {
         Upower.Number.Text = QuorPlugins.KMBMaker(Slots.Power);
         Upower.Pop(1.15f);
+        OnTeamChanged();
     }
 }

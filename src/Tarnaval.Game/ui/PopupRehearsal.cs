@@ -24,6 +24,9 @@ public static class PopupRehearsal
         world, [() => new SplashManager(), () => new MaintainPopup(), () => new UpdatePopup(), () => new BanPopup(), () => new DeviceResetPopup(() => { })],
         wholeClips: true);
 
+    /// <summary>For what is about to be shown, at once.</summary>
+    public static void Ahead(World world, params Func<Node>[] templates) => Run(world, templates);
+
     /// <summary>For the popups that <paramref name="screen"/> leads to, once it has grown into view.</summary>
     public static void Rehearse(this Screen screen, params Func<Node>[] next) => screen.After(.3f, () => Run(screen.World, next));
 
