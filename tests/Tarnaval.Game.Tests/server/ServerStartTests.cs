@@ -134,9 +134,11 @@ public sealed class ServerStartTests : IDisposable
         string errors;
         await using (var server = await Served(folder))
         {
-            // The record is the device's lord: its start-up finds it by the device, and must read it.
-            Change(file, "UPDATE documents SET body = json_set(body, '$.DeviceId', 'somebody', '$.Avatar', 'three') WHERE kind = $kind AND id = 5",
-                "Player");
+            // The record is the device's lord: its start-up finds it by the device, and must read it. It is damaged after a first
+            // start-up has read it whole, which the server keeps for the next request only while the record is unchanged.
+            Change(file, "UPDATE documents SET body = json_set(body, '$.DeviceId', 'somebody') WHERE kind = $kind AND id = 5", "Player");
+            Assert.DoesNotContain("errr", await server.Post("cc0d=fcheck2&did=somebody&ln=en"));
+            Change(file, "UPDATE documents SET body = json_set(body, '$.Avatar', 'three') WHERE kind = $kind AND id = 5", "Player");
             var reply = await server.Post("cc0d=fcheck2&did=somebody&ln=en");
             Assert.Equal("""{"resp":{"errr":"The server's saved realm is damaged"}}""", reply);
             Assert.Equal("""{"resp":{"errr":"اطلاعات ذخیره شده سرور آسیب دیده است"}}""", await server.Post("cc0d=fcheck2&did=somebody&ln=fa"));
