@@ -27,8 +27,12 @@ sealed unsafe class GlSurface : ISurface
     /// <summary>
     /// How many textures are kept, in whole screens. With a software OpenGL they are second copies in the process's own memory.
     /// A frame of the battle or the village draws about five screens' worth; with four, they uploaded their bitmaps again in every frame.
+    /// A frame that draws more gets more room, for a while (<see cref="TextureRoom"/>).
     /// </summary>
     const int ScreensOfTextures = 6;
+
+    /// <summary>The room kept beside the bitmaps of the heaviest frame, in whole screens: for the glyph pages, layers and what opens next.</summary>
+    const int ScreensToSpare = 2;
 
     /// <summary>
     /// The room for the glyphs of the texts that are typed, which are drawn as letters rather than as bitmaps: a page for colour
@@ -43,6 +47,7 @@ sealed unsafe class GlSurface : ISurface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
+    readonly TextureRoom room = new();
     SKSurface? surface;
     (int Width, int Height) size;
 
@@ -76,29 +81,87 @@ sealed unsafe class GlSurface : ISurface
         if (surface == null || size != (width, height))
         {
             surface?.Dispose();
-            skia.SetResourceCacheLimit(4L * Math.Max(width * height, 1280 * 720) * ScreensOfTextures);
+            var screen = 4L * Math.Max(width * height, 1280 * 720);
+            room.Reset(screen * ScreensOfTextures, screen * ScreensToSpare);
+            skia.SetResourceCacheLimit(room.Limit);
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             (surface, size) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), (width, height));
         }
 
+        DrawnBitmaps.Restart();
         return surface.Canvas;
     }
 
     public void Present(bool finish)
     {
+        // Before the flush, which gives up the textures beyond the room, those that this frame drew among them.
+        if (room.Fit(DrawnBitmaps.Bytes))
+            skia.SetResourceCacheLimit(room.Limit);
         skia.Flush(submit: true, synchronous: finish);
         SDL_GL_SwapWindow(window);
     }
 
-    public void DropTextures() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+    public void DropTextures()
+    {
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        room.Forget();
+        skia.SetResourceCacheLimit(room.Limit);
+    }
 
-    public void DropStaleTextures() => skia.PurgeUnusedResources(StaleMilliseconds);
+    public void DropStaleTextures()
+    {
+        if (room.Trim())
+            skia.SetResourceCacheLimit(room.Limit);
+        skia.PurgeUnusedResources(StaleMilliseconds);
+    }
 
     public void Dispose()
     {
         surface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+}
+
+/// <summary>
+/// The bytes of textures that a window keeps: the usual room, or enough for the heaviest frame of the last while and a margin. With
+/// the usual 22 MB alone, the village under the adventure hub and the cave chooser, which draw 24 MB of bitmaps in a frame, and the
+/// cave floor fading in over them, 30 MB, uploaded the village's ground and the hub again in every frame.
+/// </summary>
+sealed class TextureRoom
+{
+    long usual, margin, heaviest;
+
+    public long Limit { get; private set; }
+
+    public void Reset(long usual, long margin)
+    {
+        (this.usual, this.margin) = (usual, margin);
+        Forget();
+    }
+
+    /// <summary>Back to the usual room, once every texture is gone.</summary>
+    public void Forget() => (Limit, heaviest) = (usual, 0);
+
+    /// <summary>Makes room for a frame that has drawn <paramref name="drawn"/> bytes of bitmaps; true when the room grew.</summary>
+    public bool Fit(long drawn)
+    {
+        heaviest = Math.Max(heaviest, drawn);
+        if (drawn + margin <= Limit)
+            return false;
+        Limit = drawn + margin;
+        return true;
+    }
+
+    /// <summary>Gives back what no frame since the last trim has needed; true when the room shrank.</summary>
+    public bool Trim()
+    {
+        var wanted = Math.Max(usual, heaviest + margin);
+        heaviest = 0;
+        if (wanted >= Limit)
+            return false;
+        Limit = wanted;
+        return true;
     }
 }
 

@@ -134,6 +134,55 @@ public class WidgetTests : Stage
         Assert.Equal(pixels.GetPixel(640, 360).Red, pixels.GetPixel(640, 360).Blue);
     }
 
+    sealed class Counted : Node
+    {
+        public int Draws { get; private set; }
+
+        protected override void OnDraw(Painter painter) => Draws++;
+    }
+
+    public static TheoryData<string, Action<Box>, bool> Curtains => new()
+    {
+        { "whole and still", _ => { }, true },
+        { "fading in", curtain => curtain.Alpha = .5f, false },
+        { "growing into view", curtain => curtain.Scale = new(.85f), false },
+        { "smaller than the screen", curtain => curtain.Size(1280, 700), false },
+        { "of a colour that shows through", curtain => curtain.Color = Color.White with { A = .9f }, false },
+        { "not said to be opaque", curtain => curtain.Opaque = false, false },
+        { "switched off", curtain => curtain.Active = false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Curtains))]
+    public void What_a_whole_opaque_screen_hides_is_not_drawn(string _, Action<Box> change, bool hides)
+    {
+        var (beneath, before, above) = (new Counted(), new Counted(), new Counted());
+        var curtain = new Box(Color.White).Size(1280, 720).Opaque();
+        Show(beneath);
+        Show(new Node(before, new Node(curtain, above)));
+        change(curtain);
+        Play();
+        Draw().Dispose();
+        Assert.Equal((hides ? 0 : 1, hides ? 0 : 1, 1), (beneath.Draws, before.Draws, above.Draws));
+    }
+
+    [Fact]
+    public void Of_two_curtains_the_later_one_hides_the_earlier()
+    {
+        var (between, above) = (new Counted(), new Counted());
+        Show(new Node(new Node(new Box(Color.White).Size(1280, 720).Opaque())));
+        Show(between);
+        var second = Show(new Node(new Box(Color.Black).Size(1280, 720).Opaque(), above));
+        Play();
+        using (var pixels = Draw())
+            Assert.Equal((0, 1, SKColors.Black), (between.Draws, above.Draws, pixels.GetPixel(640, 360)));
+
+        second.Active = false;
+        Play();
+        Draw().Dispose();
+        Assert.Equal(1, between.Draws);
+    }
+
     [Fact]
     public void An_animation_raises_its_event_once_in_each_cycle()
     {

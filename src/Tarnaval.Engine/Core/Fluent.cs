@@ -48,6 +48,9 @@ public static class Fluent
 
         public T Masked() => node.Set(n => n.Masks = true);
 
+        /// <summary>Says that the object hides its whole box (<see cref="Node.Opaque"/>).</summary>
+        public T Opaque() => node.Set(n => n.Opaque = true);
+
         public T With(Component component) => node.Set(n => n.Attach(component));
 
         public T Holding(params IEnumerable<Node> children)

@@ -175,6 +175,8 @@ public partial class Node : Behaviour
             return;
         Shown = shown;
         World.Index.SetListed(this, shown);
+        if (Opaque)
+            World.ListOpaque(this, shown);
         SetShown(shown);
         for (var i = 0; i < components?.Count; i++)
             components[i].SetShown(shown);
@@ -187,7 +189,12 @@ public partial class Node : Behaviour
         if (Destroyed)
             return;
         if (Shown)
+        {
             World.Index.SetListed(this, false);
+            if (Opaque)
+                World.ListOpaque(this, false);
+        }
+
         Shown = false;
         End();
         for (var i = 0; i < components?.Count; i++)

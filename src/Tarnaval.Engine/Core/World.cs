@@ -18,6 +18,9 @@ public sealed class World
     readonly ConcurrentQueue<Action> posted = new();
     readonly List<Behaviour> starting = [], updating = [];
     readonly List<Node> doomed = [];
+
+    /// <summary>The shown objects that are <see cref="Node.Opaque"/>.</summary>
+    readonly List<Node> opaques = [];
     readonly Painter painter = new();
 
     public World(Vector2 screenPixels, int? seed = null)
@@ -157,9 +160,12 @@ public sealed class World
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         painter.Begin(canvas, viewport);
+        var toPixels = new Matrix3x2(scale, 0, 0, -scale, viewport.MidX, viewport.MidY);
         try
         {
-            Canvas.Draw(painter, new DrawState(new Matrix3x2(scale, 0, 0, -scale, viewport.MidX, viewport.MidY), PixelsPerUnit, 1, 0, 0));
+            if (Curtain(toPixels, viewport) is { } curtain)
+                painter.DrawOnlyFrom(curtain);
+            Canvas.Draw(painter, new DrawState(toPixels, PixelsPerUnit, 1, 0, 0));
         }
         catch (Exception error)
         {
@@ -167,6 +173,27 @@ public sealed class World
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The last of the shown <see cref="Node.Opaque"/> objects that hides the whole screen.</summary>
+    Node? Curtain(Matrix3x2 toPixels, SKRect viewport)
+    {
+        Node? curtain = null;
+        foreach (var node in opaques)
+        {
+            if ((curtain == null || node.DrawsAfter(curtain)) && node.HidesScreen(toPixels, viewport))
+                curtain = node;
+        }
+
+        return curtain;
+    }
+
+    internal void ListOpaque(Node node, bool listed)
+    {
+        if (listed)
+            opaques.Add(node);
+        else
+            opaques.Remove(node);
     }
 
     internal void Guard(Action action) => Guard(action, static call => call());

@@ -23,6 +23,12 @@ public sealed class Painter
 
     public DrawState State;
 
+    /// <summary>The last <see cref="Node.Opaque"/> object that hides the whole screen, until it is reached in this frame.</summary>
+    internal Node? Curtain { get; set; }
+
+    /// <summary>Tells the curtain and its parents, which are marked with it, from the objects that it hides.</summary>
+    internal int CurtainMark { get; private set; }
+
     /// <summary>When it is set, the widgets order their bitmaps from it in place of drawing.</summary>
     internal Survey? Survey { get; init; }
 
@@ -44,6 +50,7 @@ public sealed class Painter
         var target = ToPixels(box);
         if (!target.IntersectsWith(viewport))
             return;
+        DrawnBitmaps.Note(image);
         var brush = Brush(SKColors.White, tint);
         if (!Upright)
         {
@@ -65,6 +72,7 @@ public sealed class Painter
     /// <summary>Stretches <paramref name="centre"/> of a bitmap made at <see cref="DrawState.Detail"/>, keeping the corners.</summary>
     public void NineSlice(SKImage image, SKRectI centre, Rect box, Color tint)
     {
+        DrawnBitmaps.Note(image);
         var brush = Brush(SKColors.White, tint);
         if (Upright && Math.Abs(State.ToPixels.M11 - State.Detail) < 1e-3f)
         {
@@ -111,7 +119,14 @@ public sealed class Painter
         return Survey is { BeyondTheEdges: true } || !Canvas.IsClipEmpty;
     }
 
-    internal void Begin(SKCanvas canvas, SKRect screen) => (Canvas, viewport) = (canvas, screen);
+    internal void Begin(SKCanvas canvas, SKRect screen) => (Canvas, viewport, Curtain) = (canvas, screen, null);
+
+    /// <summary>Leaves out what <paramref name="curtain"/> hides in the frame that has begun.</summary>
+    internal void DrawOnlyFrom(Node curtain)
+    {
+        Curtain = curtain;
+        curtain.MarkLineage(++CurtainMark);
+    }
 
     SKPaint Brush(SKColor color, Color tint)
     {

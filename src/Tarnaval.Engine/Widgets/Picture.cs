@@ -38,6 +38,10 @@ public class Picture(Sprite? sprite = null) : Node
 
     public FillFrom FillFrom { get; set; }
 
+    /// <summary>Only a whole picture that fills its box without bars; whether the sprite itself has see-through pixels is the caller's to know.</summary>
+    protected override bool DrawsOpaque =>
+        Sprite is { } shown && shown.Slice == default && Tint.A >= 1 && Fill >= 1 && Fit is PictureFit.Cover or PictureFit.Stretch;
+
     protected override void OnDraw(Painter painter)
     {
         var box = new Rect(-LaidExtent / 2, LaidExtent);

@@ -19,7 +19,7 @@ public sealed partial class GharFloorPopup
     {
         (userCardsList, enemyCardsList) = (Side(), Side());
         return new Node(
-            Kit.Backdrop("backdrops/cave").Solid(),
+            Kit.Backdrop("backdrops/cave").Solid().Opaque(),
             Kit.Picture("kit/glow").Size(1500, 1100).Alpha(.4f).Set(glow => (glow.Fit, glow.Tint) = (PictureFit.Stretch, Cave.Chosen.Light)),
             Motes(),
             new Node(

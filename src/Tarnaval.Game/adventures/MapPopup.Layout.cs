@@ -21,7 +21,7 @@ public sealed partial class MapPopup
     {
         LEVs = [.. Enumerable.Range(1, CampaignPlan.AreaCount).Select(area => new Lev(area, ClickMap, LunchLevel))];
         return new Node(
-            new Box(Theme.Lapis).Solid(),
+            new Box(Theme.Lapis).Solid().Opaque(),
             Kit.Backdrop("map/table"),
             MapScroll = new MapScroll(LEVs),
             MapLant = Legend(),

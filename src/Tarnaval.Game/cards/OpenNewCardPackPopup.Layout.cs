@@ -23,7 +23,7 @@ public sealed partial class OpenNewCardPackPopup
     Particles Dust = null!, sparkles = null!;
 
     protected override Node Build() => new Node(
-        BgGrad = new Node(Kit.Backdrop("backdrops/stars"), new Box(Theme.Night with { A = .35f })),
+        BgGrad = new Node(Kit.Backdrop("backdrops/stars").Opaque(), new Box(Theme.Night with { A = .35f })),
         Particle1 = new Node(halo = Kit.Picture("kit/glow").Size(900), Kit.Rays(880), Dust = Cloud()).At(0, CardHeight).Hidden().With(new FadeInEffect(.3f)),
         OpenedCard = new CardItem().Zoom(2.2f).At(0, CardHeight).Hidden(),
         iCardPack = new Node(iCardPackRect = new Node(
