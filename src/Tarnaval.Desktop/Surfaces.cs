@@ -22,8 +22,8 @@ interface ISurface : IDisposable
 /// <summary>
 /// Draws with OpenGL. Mind this when reading the process's memory: Mesa's software OpenGL (llvmpipe, 22.3) keeps the textures that
 /// each of its scenes drew until it takes that scene up again, and it opens more scenes, up to 64, while its drawing threads lag behind.
-/// So textures that were dropped, even by a tidy, can stay for many rounds. After the tidies of thirty rounds of village and battle,
-/// the process held 20 to 40 MB more than with one drawing thread (<c>LP_NUM_THREADS=0</c>), by how busy the frames had been.
+/// So textures that were dropped, even by a tidy, can stay for many rounds. After the tidy of each of thirty rounds of village and
+/// battle, the process held from 2 to 40 MB more than with one drawing thread (<c>LP_NUM_THREADS=0</c>), by how busy the frames had been.
 /// </summary>
 sealed unsafe class GlSurface : ISurface
 {
