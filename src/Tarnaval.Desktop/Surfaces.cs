@@ -21,9 +21,10 @@ interface ISurface : IDisposable
 
 /// <summary>
 /// Draws with OpenGL. Mind this when reading the process's memory: Mesa's software OpenGL (llvmpipe, 22.3) keeps the textures that
-/// each of its scenes drew until it takes that scene up again, and it opens more scenes, up to 64, while its drawing threads lag behind.
-/// So textures that were dropped, even by a tidy, can stay for many rounds. After the tidy of each of thirty rounds of village and
-/// battle, the process held from 2 to 40 MB more than with one drawing thread (<c>LP_NUM_THREADS=0</c>), by how busy the frames had been.
+/// each of its scenes drew until it takes that scene up again. A frame that draws into a layer, such as a dissolve, takes a scene for
+/// the layer and another for the screen, and a scene that only such frames take up may keep a dropped screen's textures for good.
+/// While the shine over the village's task drew into a layer, each tidy of thirty rounds of village and battle left 2 to 40 MB more
+/// than with one drawing thread (<c>LP_NUM_THREADS=0</c>); drawn through its picture, it takes no scene of its own.
 /// </summary>
 sealed unsafe class GlSurface : ISurface
 {

@@ -134,6 +134,54 @@ public class WidgetTests : Stage
         Assert.Equal(pixels.GetPixel(640, 360).Red, pixels.GetPixel(640, 360).Blue);
     }
 
+    static readonly SKPaint Blue = new() { Color = SKColors.SteelBlue, IsAntialias = true };
+    static readonly Sprite Disc = new("disc", new(10, 10), canvas => canvas.DrawCircle(5, 5, 5, Blue));
+    static readonly Sprite Tab = new("tab", new(30, 20), canvas => canvas.DrawRoundRect(0, 0, 30, 20, 8, 8, Blue), new Insets(10, 8, 10, 8));
+
+    public static TheoryData<string, Func<Picture>, float> Shone => new()
+    {
+        { "a whole picture", () => new Picture(Disc).Size(240), 0 },
+        { "a stretched one", () => new Picture(Tab).Size(420, 120), 0 },
+        { "a stretched one too small for its corners", () => new Picture(Tab).Size(300, 12), 0 },
+        { "a turned one", () => new Picture(Tab).Size(360, 100), 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shone))]
+    public void A_shine_lights_a_picture_as_a_layer_of_its_own_would_and_nothing_beside_it(string _, Func<Picture> make, float turn)
+    {
+        // A shine over any other node draws on a layer that holds the node's finished picture.
+        var (direct, layered) = (new Shine(), new Shine());
+        var plain = make();
+        Show(make().With(direct)).At(-320, 200).Rotation = turn;
+        Show(new Node(make()).Size(plain.Size.X, plain.Size.Y).With(layered)).At(320, 200).Rotation = turn;
+        Show(plain).At(-320, -200).Rotation = turn;
+        Play();
+        direct.Play();
+        layered.Play();
+        Play(.3f);
+        using var pixels = Draw();
+
+        var (worst, brightest) = (0, 0);
+        for (var y = 0; y < 360; y++)
+        {
+            for (var x = 40; x < 600; x++)
+            {
+                SKColor lit = pixels.GetPixel(x, y), reference = pixels.GetPixel(x + 640, y), unlit = pixels.GetPixel(x, y + 400 < 720 ? y + 400 : y);
+                // Where the picture's edge is partly see-through, the layer lights less of what lies beneath.
+                if (y + 400 >= 720 || unlit.Blue is 0 or 180)
+                    worst = Math.Max(worst, Differs(lit, reference));
+                if (y + 400 < 720)
+                    brightest = Math.Max(brightest, lit.Red - unlit.Red);
+            }
+        }
+
+        static int Differs(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+        Assert.True(worst <= 8, $"differs from the layer's shine by up to {worst}");
+        Assert.True(brightest > 60, "the shine does not show");
+    }
+
     sealed class Counted : Node
     {
         public int Draws { get; private set; }

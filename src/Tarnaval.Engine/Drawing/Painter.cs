@@ -12,7 +12,7 @@ public sealed class Painter
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
-    readonly SKPaint paint = new();
+    readonly SKPaint paint = new(), lightPaint = new();
     readonly ColorFilters filters = new();
     SKRect viewport;
     SKColor paintColor = SKColors.Black;
@@ -28,6 +28,9 @@ public sealed class Painter
 
     /// <summary>Tells the curtain and its parents, which are marked with it, from the objects that it hides.</summary>
     internal int CurtainMark { get; private set; }
+
+    /// <summary>While it is set, bitmaps are not drawn themselves: this light, placed on the screen's pixels, is drawn wherever they are opaque.</summary>
+    internal (SKShader Shader, SKMatrix ToScreen)? Light { get; set; }
 
     /// <summary>When it is set, the widgets order their bitmaps from it in place of drawing.</summary>
     internal Survey? Survey { get; init; }
@@ -51,6 +54,12 @@ public sealed class Painter
         if (!target.IntersectsWith(viewport))
             return;
         DrawnBitmaps.Note(image);
+        if (Light != null)
+        {
+            LightImage(image, box, tint);
+            return;
+        }
+
         var brush = Brush(SKColors.White, tint);
         if (!Upright)
         {
@@ -76,13 +85,74 @@ public sealed class Painter
         var brush = Brush(SKColors.White, tint);
         if (Upright && Math.Abs(State.ToPixels.M11 - State.Detail) < 1e-3f)
         {
-            Canvas.DrawImageNinePatch(image, centre, SKRectI.Round(ToPixels(box)), SKFilterMode.Linear, brush);
+            if (Light != null)
+                LightSlices(image, centre, SKRectI.Round(ToPixels(box)), tint);
+            else
+                Canvas.DrawImageNinePatch(image, centre, SKRectI.Round(ToPixels(box)), SKFilterMode.Linear, brush);
             return;
         }
 
         Enter(box, State.Detail);
-        Canvas.DrawImageNinePatch(image, centre, SKRect.Create(box.Size.X * State.Detail, box.Size.Y * State.Detail), SKFilterMode.Linear, brush);
+        var target = SKRect.Create(box.Size.X * State.Detail, box.Size.Y * State.Detail);
+        if (Light != null)
+            LightSlices(image, centre, target, tint);
+        else
+            Canvas.DrawImageNinePatch(image, centre, target, SKFilterMode.Linear, brush);
         Canvas.Restore();
+    }
+
+    void LightImage(SKImage image, Rect box, Color tint)
+    {
+        if (Upright)
+        {
+            LightPart(image, SKRect.Create(image.Width, image.Height), ToPixels(box), tint);
+            return;
+        }
+
+        Enter(box, 1);
+        LightPart(image, SKRect.Create(image.Width, image.Height), SKRect.Create(box.Size.X, box.Size.Y), tint);
+        Canvas.Restore();
+    }
+
+    /// <summary>As a nine-patch is drawn: the corners keep their size, shrunk alike when the target is too small for them.</summary>
+    void LightSlices(SKImage image, SKRectI centre, SKRect target, Color tint)
+    {
+        Span<float> fromX = [0, centre.Left, centre.Right, image.Width], fromY = [0, centre.Top, centre.Bottom, image.Height];
+        Span<float> toX = stackalloc float[4], toY = stackalloc float[4];
+        Stretch(fromX, target.Left, target.Right, toX);
+        Stretch(fromY, target.Top, target.Bottom, toY);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                LightPart(
+                    image, new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
+                    new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), tint);
+            }
+        }
+
+        static void Stretch(ReadOnlySpan<float> from, float start, float end, Span<float> to)
+        {
+            var (before, after) = (from[1] - from[0], from[3] - from[2]);
+            var shrink = Math.Min(1, (end - start) / Math.Max(before + after, 1));
+            (to[0], to[1], to[2], to[3]) = (start, start + before * shrink, end - after * shrink, end);
+        }
+    }
+
+    /// <summary>Lights the part <paramref name="target"/> on which the part <paramref name="source"/> of the bitmap would be drawn.</summary>
+    void LightPart(SKImage image, SKRect source, SKRect target, Color tint)
+    {
+        if (source.Width <= 0 || source.Height <= 0 || target.Width <= 0 || target.Height <= 0 || !Canvas.TotalMatrix.TryInvert(out var fromScreen))
+            return;
+        var (x, y) = (target.Width / source.Width, target.Height / source.Height);
+        var placed = SKMatrix.CreateScaleTranslation(x, y, target.Left - source.Left * x, target.Top - source.Top * y);
+        using var bitmap = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placed);
+        using var light = Light!.Value.Shader.WithLocalMatrix(fromScreen.PreConcat(Light.Value.ToScreen));
+        using var lit = SKShader.CreateCompose(bitmap, light, SKBlendMode.SrcIn);
+        lightPaint.Shader = lit;
+        lightPaint.Color = SKColors.White.WithAlpha(Color.ToByte(State.Alpha * tint.A));
+        Canvas.DrawRect(target, lightPaint);
+        lightPaint.Shader = null;
     }
 
     public void Fill(Rect box, Color color, float cornerRadius = 0)

@@ -17,9 +17,9 @@ public abstract class DrawEffect : Component
     /// <summary>Paints on a layer that holds only the node's picture, in a square from (0, 0) to (1, 1).</summary>
     protected abstract void Paint(SKCanvas canvas);
 
-    internal void Begin(Painter painter) => layer = Running ? painter.Canvas.SaveLayer(painter.ToPixels(Area), null) : -1;
+    internal virtual void Begin(Painter painter) => layer = Running ? painter.Canvas.SaveLayer(painter.ToPixels(Area), null) : -1;
 
-    internal void Finish(Painter painter)
+    internal virtual void Finish(Painter painter)
     {
         if (layer < 0)
             return;

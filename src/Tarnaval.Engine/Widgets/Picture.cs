@@ -64,6 +64,20 @@ public class Picture(Sprite? sprite = null) : Node
             painter.Canvas.Restore();
     }
 
+    /// <summary>Draws <paramref name="light"/>, placed on the screen's pixels by <paramref name="toScreen"/>, wherever this picture is opaque.</summary>
+    internal void DrawLight(Painter painter, SKShader light, SKMatrix toScreen)
+    {
+        painter.Light = (light, toScreen);
+        try
+        {
+            OnDraw(painter);
+        }
+        finally
+        {
+            painter.Light = null;
+        }
+    }
+
     void DrawWhole(Painter painter, Sprite shown, Rect box)
     {
         var ratio = box.Size / shown.Size;
