@@ -18,19 +18,21 @@ public sealed partial class GharFloorPopup
     protected override Node Build()
     {
         (userCardsList, enemyCardsList) = (Side(), Side());
+        // The cave itself is there at once, over all that the tap came from, and the floor's board fades in on it.
         return new Node(
             Kit.Backdrop("backdrops/cave").Solid().Opaque(),
             Kit.Picture("kit/glow").Size(1500, 1100).Alpha(.4f).Set(glow => (glow.Fit, glow.Tint) = (PictureFit.Stretch, Cave.Chosen.Light)),
             Motes(),
             new Node(
-                FloorList = new FloorTower(Maxfloor).Size(232, 648).At(Align.Left, 24),
-                CaveAndReward().Size(232, 560).At(Align.Right, -24, -44),
-                Kit.TitlePlate(Kit.Row(Kit.Title("طبقه").Snug(), FloorTitleText = Kit.Plain("1", 34).Gold().Snug()), 320).At(Align.Top, 0, -12),
-                Kit.Icon("swords", 64).At(0, -36).Pulsing(),
-                Kit.Row(enemyCardsList).Gap(16).Size(720, 260).At(0, 132),
-                Kit.Row(userCardsList).Gap(16).Size(720, 260).At(0, -204)).Size(1280, 720),
-            EndFloor = EndPanel().Hidden(),
-            BackButton = Kit.PictureButton("kit/back", Escape, 76).At(Align.TopRight, -16, -16)).With(new FadeInEffect(.25f));
+                new Node(
+                    FloorList = new FloorTower(Maxfloor).Size(232, 648).At(Align.Left, 24),
+                    CaveAndReward().Size(232, 560).At(Align.Right, -24, -44),
+                    Kit.TitlePlate(Kit.Row(Kit.Title("طبقه").Snug(), FloorTitleText = Kit.Plain("1", 34).Gold().Snug()), 320).At(Align.Top, 0, -12),
+                    Kit.Icon("swords", 64).At(0, -36).Pulsing(),
+                    Kit.Row(enemyCardsList).Gap(16).Size(720, 260).At(0, 132),
+                    Kit.Row(userCardsList).Gap(16).Size(720, 260).At(0, -204)).Size(1280, 720),
+                EndFloor = EndPanel().Hidden(),
+                BackButton = Kit.PictureButton("kit/back", Escape, 76).At(Align.TopRight, -16, -16)).With(new FadeInEffect(.25f)));
     }
 
     /// <summary>One of the team's cards, as the floor shows it.</summary>

@@ -33,6 +33,18 @@ public sealed class CurtainTests
         Assert.Equal(overAll, alone);
     }
 
+    [Fact]
+    public void The_cave_floor_hides_the_chooser_in_its_very_first_frame()
+    {
+        using var game = GameDriver.AtVillage().Tap("ShowAdventurePopup").Tap("Enter_Ghar").Wait(1).Tap("Enter_Ghar1").Wait(1).Tap("AutoChoose");
+        game.Tap("StartWar", settle: false).WaitUntil(game.IsOpen<GharFloorPopup>, "the cave floor");
+        var (_, drawn) = Drawn(game);
+        game.World.Canvas.Tree().Where(node => node is { Opaque: true, Shown: true }).ToList().ForEach(curtain => curtain.Opaque = false);
+        var (_, drawnOverAll) = Drawn(game);
+
+        Assert.True(drawn < drawnOverAll - (4 << 20), $"{drawn} bytes of bitmaps were drawn, and {drawnOverAll} with what lies beneath");
+    }
+
     static (byte[] Pixels, long Bitmaps) Drawn(GameDriver game)
     {
         DrawnBitmaps.Restart();
