@@ -22,7 +22,7 @@ static class Stage
         Kit.Picture("kit/pill").Size(232, 48).Holding(Kit.Row(Kit.Icon("clock", 32), time).Margin(16, 4));
 
     public static TextButton AttackButton(Action attack) => Kit.Button("حمله", attack, Tone.Red).Size(320, 88)
-        .Set(button => button.Background.With(new Shine { Interval = 3 }))
+        .Shining(new Shine { Interval = 3 })
         .Set(button => (button.Caption.FontSize, button.Caption.FitsWidth, button.Price.Zoom, button.Price.Margin) = (36, true, 1.3f, new(12, 0, 12, 0)));
 
     /// <summary>Specks that rise all over the screen: embers, fireflies or stardust.</summary>

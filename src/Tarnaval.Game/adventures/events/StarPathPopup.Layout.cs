@@ -32,8 +32,7 @@ public abstract partial class StarPathPopup
         Kit.Scenery(kind.Poster).Height(304),
         Kit.Panel(Kit.Paragraph(kind.Rule)),
         Stage.Clock(Timer = Kit.Plain(size: 26)).Width(264),
-        BuyPathPlus5Bt = Kit.Button("خرید 5 پله بیشتر", BuyPlus5, Tone.Gold).Size(264, 72)
-            .Set(button => button.Background.With(new Shine { Interval = 4 })).Hidden()).Gap(12);
+        BuyPathPlus5Bt = Kit.Button("خرید 5 پله بیشتر", BuyPlus5, Tone.Gold).Size(264, 72).Shining(new Shine { Interval = 4 }).Hidden()).Gap(12);
 
     Node Progress() => Kit.Glass(Kit.Row(
         SathBadgeText = new Badge(96),

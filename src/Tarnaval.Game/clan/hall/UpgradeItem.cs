@@ -48,7 +48,7 @@ sealed class UpgradeItem(int UpgradeNum) : View
             Kit.Row(
                 Kit.Scenery("kit/showcase", Kit.Picture(Pictures[UpgradeNum - 1]).Margin(2)).Width(148).With(shiny1).Holding(sparkles = Kit.Sparkles()),
                 words),
-            buy = Kit.Button("ارتقا", Upgrade).Size(0, 56).Set(button => button.Background.With(shiny2))), 14);
+            buy = Kit.Button("ارتقا", Upgrade).Size(0, 56).Shining(shiny2)), 14);
     }
 
     static Stack Change(out Label from, out Label to, params ReadOnlySpan<Node> before) => Kit.Row(

@@ -26,6 +26,13 @@ public sealed class TextButton : Button
     /// <summary>The stretchable picture of a button in that tone.</summary>
     public static Sprite Ground(Tone tone) => Sprites.Get("kit/button-" + tone.ToString().ToLowerInvariant());
 
+    /// <summary>Sweeps the shine over the button's picture, under the caption: a shine over a picture needs no layer of its own.</summary>
+    public TextButton Shining(Shine shine)
+    {
+        Background.With(shine);
+        return this;
+    }
+
     public TextButton Costs(int item, int count) => Costs(AssetManager.GItemz[item], QuorPlugins.KMBMaker(count));
 
     /// <summary>Shows a picture and a number beside the caption, or alone when the caption is empty.</summary>
