@@ -23,10 +23,17 @@ sealed class RaidRanking
     /// <summary>What the keenest computer-made lord reaches in a season.</summary>
     const int KeenestScore = 9000;
 
-    public RaidRanking(Realm realm, int time) =>
-        Rows = [.. realm.All<Player>().Select(lord => (Lord: lord, Score: ScoreOf(lord, time))).OrderByDescending(row => row.Score)];
+    /// <remarks>
+    /// Lords of one score keep the order of their ids. The rows are a class rather than a tuple, so that the first ranking after a
+    /// start runs the sorting code that the runtime already holds: sorting tuples had it compile 9 ms of code for their type first.
+    /// </remarks>
+    public RaidRanking(Realm realm, int time)
+    {
+        Rows = [.. realm.All<Player>().Select(lord => new Row(lord, ScoreOf(lord, time)))];
+        Rows.Sort(static (a, b) => a.Score != b.Score ? b.Score.CompareTo(a.Score) : a.Lord.Id.CompareTo(b.Lord.Id));
+    }
 
-    public List<(Player Lord, int Score)> Rows { get; }
+    public List<Row> Rows { get; }
 
     /// <summary>The least score of each of the five tiers, the best first, and then 0. The first three go to the best 3, 10 and 50 lords.</summary>
     public int[] Boundaries => [ScoreAt(3, FourthTier + 300), ScoreAt(10, FourthTier + 200), ScoreAt(50, FourthTier + 100), FourthTier, FifthTier, 0];
@@ -54,5 +61,8 @@ sealed class RaidRanking
         return Math.Max(0, (int)(KeenestScore * zeal * (.7 + .3 * passed)) + lord.RaidScoreIn(season));
     }
 
-    int ScoreAt(int rank, int least) => Math.Max(least, Rows.ElementAtOrDefault(rank - 1).Score);
+    int ScoreAt(int rank, int least) => Math.Max(least, Rows.ElementAtOrDefault(rank - 1)?.Score ?? 0);
+
+    /// <summary>A lord and the score that it is ranked by.</summary>
+    public sealed record Row(Player Lord, int Score);
 }

@@ -87,6 +87,29 @@ public class RaidTests
         Assert.Equal("chests/wood", own.RankBadge.Sprite!.Name);
     }
 
+    [Fact]
+    public void The_ranking_puts_the_best_first_and_lords_of_one_score_in_the_order_that_they_joined()
+    {
+        using var game = GameDriver.AtVillage();
+        game.Server.Transact(realm =>
+        {
+            foreach (var lord in realm.All<Player>().Where(lord => lord.Id is 40 or 5))
+                (lord.IsComputer, lord.RaidSeason, lord.RaidScore) = (false, Calendar.WeekOf(realm.Now), 20_000);
+            return true;
+        });
+        game.Arrange(player => player.RaidScore = 20_000);
+        var (rows, rank) = (Json.None, "");
+        QuorConnect.POST(Form.Action("qorj1i", "ligdt"), table => rows = table["lgr"]["r1t50"]);
+        QuorConnect.POST(Form.Action("qorj1i", "urnk"), reply => rank = reply["lgr"].Text);
+        game.Settle();
+
+        Assert.Equal([5, 40, QuorPrefs.GetInt("uid")], rows.Take(3).Select(row => row[3].Int));
+        Assert.Equal("3", rank);
+        var scores = rows.Select(row => row[0].Int).ToList();
+        Assert.Equal(scores.OrderDescending(), scores);
+        Assert.True(scores[3] < 20_000);
+    }
+
     [Theory]
     [InlineData("fa", "^1 روز و 2 ساعت و 3 دقیقه و \\d+ ثانیه$", "^\\d+ روز \\d\\d:\\d\\d:\\d\\d$")]
     [InlineData("en", "^1 days, 2 hours, 3 minutes and \\d+ seconds$", "^\\d+d \\d+h \\d+m \\d+s$")]
