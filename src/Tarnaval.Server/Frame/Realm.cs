@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -55,6 +56,38 @@ public sealed class Realm
     {
         Save();
         return Query<T>("AND json_extract(body, '$.' || $property) = $value ORDER BY id", value, property);
+    }
+
+    /// <summary>
+    /// Whole numbers that every document of a kind has saved, oldest first: for each, its id and then the value of each property
+    /// named, where a true counts as 1. For a request that needs a few numbers of many documents, since each document read whole
+    /// is also written out again at the end, to see whether it has changed.
+    /// </summary>
+    /// <exception cref="UnreadableRecord">A value is missing or not a whole number.</exception>
+    public List<long[]> Numbers<T>(params string[] properties) where T : Document
+    {
+        Save();
+        var values = new StringBuilder();
+        for (var index = 0; index < properties.Length; index++)
+            values.Append($", json_extract(body, $path{index})");
+        using var query = Command<T>($"SELECT id{values} FROM documents WHERE kind = $kind ORDER BY id");
+        for (var index = 0; index < properties.Length; index++)
+            query.Parameters.AddWithValue($"$path{index}", "$." + properties[index]);
+        using var rows = query.ExecuteReader();
+        var found = new List<long[]>();
+        while (rows.Read())
+        {
+            var row = new long[properties.Length + 1];
+            for (var index = 0; index < row.Length; index++)
+            {
+                row[index] = rows.GetValue(index) is long number ? number
+                    : throw new UnreadableRecord(typeof(T).Name, rows.GetInt32(0), $"Its {properties[index - 1]} is not a whole number.");
+            }
+
+            found.Add(row);
+        }
+
+        return found;
     }
 
     /// <summary>Every saved document, a line each in a fixed order, for tests and tools that compare two states.</summary>

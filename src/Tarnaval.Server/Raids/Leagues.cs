@@ -46,8 +46,12 @@ sealed class Leagues : Module
     {
         var (player, ranking) = (request.Player, new RaidRanking(request.Realm, request.Now));
         var rank = ranking.RankOf(player);
+        var lords = request.Realm.All<Player>().ToDictionary(lord => lord.Id);
         var rows = ranking.Rows.Select((row, index) =>
-            new object[] { row.Score, row.Lord.Avatar, request.Say(row.Lord.Name), row.Lord.Id, row.Lord.TeamPower, $"{index + 1}" }).ToArray();
+        {
+            var lord = lords[row.Id];
+            return new object[] { row.Score, lord.Avatar, request.Say(lord.Name), lord.Id, lord.TeamPower, $"{index + 1}" };
+        }).ToArray();
         var table = new Fields
         {
             ["endt"] = Calendar.EndOfWeek(request.Now),

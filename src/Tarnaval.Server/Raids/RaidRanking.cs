@@ -10,8 +10,6 @@ public sealed partial class Player
 
     /// <summary>The power of <see cref="BestTeam"/>: what the lord can bring to one battle.</summary>
     public int TeamPower => BestTeam().Sum(card => card.Stats.Power);
-
-    public int RaidScoreIn(int season) => RaidSeason == season ? RaidScore : 0;
 }
 
 /// <summary>All lords by their raid score at one moment, the best first.</summary>
@@ -24,13 +22,15 @@ sealed class RaidRanking
     const int KeenestScore = 9000;
 
     /// <remarks>
-    /// Lords of one score keep the order of their ids. The rows are a class rather than a tuple, so that the first ranking after a
+    /// Lords of one score keep the order of their ids. The lords are not read whole, which for a realm of 121 took 11 to 20 ms,
+    /// mostly in writing each out again after the request. The rows are a class rather than a tuple, so that the first ranking after a
     /// start runs the sorting code that the runtime already holds: sorting tuples had it compile 9 ms of code for their type first.
     /// </remarks>
     public RaidRanking(Realm realm, int time)
     {
-        Rows = [.. realm.All<Player>().Select(lord => new Row(lord, ScoreOf(lord, time)))];
-        Rows.Sort(static (a, b) => a.Score != b.Score ? b.Score.CompareTo(a.Score) : a.Lord.Id.CompareTo(b.Lord.Id));
+        Rows = [.. realm.Numbers<Player>(nameof(Player.IsComputer), nameof(Player.Level), nameof(Player.RaidSeason), nameof(Player.RaidScore))
+            .Select(lord => new Row((int)lord[0], ScoreOf(new Standing((int)lord[0], lord[1] != 0, (int)lord[2], (int)lord[3], (int)lord[4]), time)))];
+        Rows.Sort(static (a, b) => a.Score != b.Score ? b.Score.CompareTo(a.Score) : a.Id.CompareTo(b.Id));
     }
 
     public List<Row> Rows { get; }
@@ -38,7 +38,7 @@ sealed class RaidRanking
     /// <summary>The least score of each of the five tiers, the best first, and then 0. The first three go to the best 3, 10 and 50 lords.</summary>
     public int[] Boundaries => [ScoreAt(3, FourthTier + 300), ScoreAt(10, FourthTier + 200), ScoreAt(50, FourthTier + 100), FourthTier, FifthTier, 0];
 
-    public int RankOf(Player lord) => Rows.FindIndex(row => row.Lord.Id == lord.Id) + 1;
+    public int RankOf(Player lord) => Rows.FindIndex(row => row.Id == lord.Id) + 1;
 
     /// <summary>0 for the best tier, 5 for a score that earns nothing.</summary>
     public int TierOf(int score) => Boundaries.Count(least => score < least);
@@ -51,7 +51,7 @@ sealed class RaidRanking
     }
 
     /// <summary>Computer-made lords raid among themselves too, each with a zeal that changes from season to season.</summary>
-    static int ScoreOf(Player lord, int time)
+    static int ScoreOf(Standing lord, int time)
     {
         var season = Calendar.WeekOf(time);
         if (!lord.IsComputer)
@@ -63,6 +63,12 @@ sealed class RaidRanking
 
     int ScoreAt(int rank, int least) => Math.Max(least, Rows.ElementAtOrDefault(rank - 1)?.Score ?? 0);
 
-    /// <summary>A lord and the score that it is ranked by.</summary>
-    public sealed record Row(Player Lord, int Score);
+    /// <summary>A lord, by its id, and the score that it is ranked by.</summary>
+    public sealed record Row(int Id, int Score);
+
+    /// <summary>What a lord's score depends on, as it is saved.</summary>
+    sealed record Standing(int Id, bool IsComputer, int Level, int RaidSeason, int RaidScore)
+    {
+        public int RaidScoreIn(int season) => RaidSeason == season ? RaidScore : 0;
+    }
 }

@@ -152,6 +152,25 @@ public sealed class ServerStartTests : IDisposable
     }
 
     [Fact]
+    public void A_few_numbers_of_every_record_are_read_as_saved_with_the_transactions_own_changes_and_a_damaged_one_is_refused()
+    {
+        var folder = Path.Combine(root.FullName, "numbers");
+        using var server = new GameServer(new ServerOptions(folder));
+        var parts = server.Transact(realm =>
+        {
+            realm.Get<Player>(3)!.RaidScore = 777;
+            return realm.Numbers<Player>(nameof(Player.IsComputer), nameof(Player.RaidScore));
+        });
+        var whole = server.Transact(realm => realm.All<Player>().Select(lord => (long[])[lord.Id, lord.IsComputer ? 1 : 0, lord.RaidScore]).ToList());
+        Assert.Equal(whole, parts);
+        Assert.Contains([3, 1, 777], parts);
+
+        Change(Path.Combine(folder, "server.db"), "UPDATE documents SET body = json_set(body, '$.RaidScore', 'three') WHERE kind = $kind AND id = 3", "Player");
+        var refusal = Assert.Throws<UnreadableRecord>(() => server.Transact(realm => realm.Numbers<Player>(nameof(Player.RaidScore))));
+        Assert.Equal("The Player record 3 of the realm cannot be read: Its RaidScore is not a whole number.", refusal.Message);
+    }
+
+    [Fact]
     public void Only_a_folder_without_a_database_gets_a_new_realm_and_it_is_put_there_whole()
     {
         var folder = Path.Combine(root.FullName, "new");
