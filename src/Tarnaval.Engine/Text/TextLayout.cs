@@ -17,11 +17,12 @@ sealed class TextLayout
     const string PopDirection = "\u202C";
 
     /// <summary>
-    /// How many shaped texts are kept for the next one who asks; a few screens' worth of labels. Each is some 2.7 KB of the managed
-    /// heap. Each battle and return to the village brings some thirty new ones (counts, timers and the loot's line), so they reach
-    /// the limit after about twenty battles.
+    /// How many shaped texts are kept for the next one who asks: about what the village, the map and a battle show, with what the
+    /// village makes ahead for its popups, which come to some 500 by the fifth battle. Each is some 2.7 KB of the managed heap. Each
+    /// battle and return to the village then brings some thirty new ones (counts, timers and the loot's line), seen once; twice as
+    /// many kept held 1.7 MB more of them after thirty battles, and opened no popup faster.
     /// </summary>
-    const int MostKept = 1024;
+    const int MostKept = 512;
 
     // The shaper's tables are shared between threads.
     static readonly Lock Shaper = new();
