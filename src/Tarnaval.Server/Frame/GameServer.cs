@@ -211,7 +211,7 @@ public sealed class GameServer : IDisposable
         // What the modules' catching up with time has changed is not the request's doing.
         var before = request.Realm.SavedChanges();
         var answer = work();
-        if (id != null && answer.Status == 200 && request.Realm.SavedChanges() != before)
+        if (request.Realm.Finish() != before && id != null && answer.Status == 200)
         {
             Replays.Keep(request.Realm, owner, id, fingerprint, answer);
             options.OnCarriedOut?.Invoke(owner, id);

@@ -41,6 +41,9 @@ public sealed class Realm
     /// <summary>How many times a document has been added, changed or removed so far; a change counts once it is saved.</summary>
     int changes;
 
+    /// <summary>Set by <see cref="Finish"/>: the request has its answer, and its documents are written no more.</summary>
+    bool finished;
+
     /// <summary>The server's clock, in seconds since 1970.</summary>
     public int Now { get; }
 
@@ -131,6 +134,8 @@ public sealed class Realm
 
     internal void Save()
     {
+        if (finished)
+            return;
         foreach (var ((kind, _), (document, saved)) in Loaded.ToList())
             Write(kind, document, saved);
     }
@@ -139,6 +144,18 @@ public sealed class Realm
     internal int SavedChanges()
     {
         Save();
+        return changes;
+    }
+
+    /// <summary>
+    /// Saves for the last time, once the request has its answer, and says how many changes there have been in all. Each document
+    /// read whole is written out again to see whether it has changed, so that the transaction's own save at the end would only
+    /// have done the same again. After it, no document is read, added or removed.
+    /// </summary>
+    internal int Finish()
+    {
+        Save();
+        finished = true;
         return changes;
     }
 
@@ -199,6 +216,8 @@ public sealed class Realm
 
     SqliteCommand Command(Type kind, string sql, object? value)
     {
+        if (finished)
+            throw new InvalidOperationException("The request has been answered, and its documents are no longer saved.");
         var command = database.CreateCommand();
         command.CommandText = sql;
         command.Parameters.AddWithValue("$kind", kind.Name);
