@@ -154,9 +154,9 @@ public sealed class Realm
     /// </summary>
     internal int Finish()
     {
-        Save();
+        var count = SavedChanges();
         finished = true;
-        return changes;
+        return count;
     }
 
     void Write(Type kind, Document document, string saved)
